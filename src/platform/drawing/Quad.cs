@@ -1,0 +1,14 @@
+namespace Quorvane.Platform;
+
+/// <summary>Where the four corners of a picture go.</summary>
+public readonly record struct Quad(Vector2 TopLeft, Vector2 TopRight, Vector2 BottomRight, Vector2 BottomLeft)
+{
+    /// <summary>The corners of a rectangle (y up) after a transform.</summary>
+    public static Quad Of(in Rect area, in Matrix3x2 transform)
+    {
+        var corner = Vector2.Transform(area.Min, transform);
+        var right = new Vector2(transform.M11, transform.M12) * area.Width;
+        var up = new Vector2(transform.M21, transform.M22) * area.Height;
+        return new Quad(corner + up, corner + up + right, corner + right, corner);
+    }
+}

@@ -1,0 +1,21 @@
+namespace Quorvane.Platform;
+
+/// <summary>What the game can learn about, and ask of, the machine that it runs on.</summary>
+public interface IDevice
+{
+    /// <summary>A private identifier that stays the same from run to run.</summary>
+    string UniqueId { get; }
+
+    /// <summary>A second identifier, which may be shown to others.</summary>
+    string AdvertisingId { get; }
+
+    /// <summary>The English name of the system's language, such as "German".</summary>
+    string SystemLanguage { get; }
+
+    string AppId { get; }
+
+    string AppVersion { get; }
+
+    /// <summary>Opens a web address in the player's browser.</summary>
+    void OpenUrl(string address);
+}
