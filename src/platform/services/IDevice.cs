@@ -3,10 +3,10 @@ namespace Quorvane.Platform;
 /// <summary>What the game can learn about, and ask of, the machine that it runs on.</summary>
 public interface IDevice
 {
-    /// <summary>A private identifier that stays the same from run to run.</summary>
+    /// <summary>An identifier that stays the same from run to run. The rankings publish it.</summary>
     string UniqueId { get; }
 
-    /// <summary>A second identifier, which may be shown to others.</summary>
+    /// <summary>A second identifier, which must stay private: the session server gives the account back for it.</summary>
     string AdvertisingId { get; }
 
     /// <summary>The English name of the system's language, such as "German".</summary>

@@ -1,0 +1,110 @@
+using System.Buffers;
+using System.Net.WebSockets;
+using System.Text;
+using System.Text.Json;
+
+namespace Quorvane.Desktop;
+
+/// <summary>One connection of Socket.IO 4 over a WebSocket, on the default namespace. Any trouble ends it with an exception.</summary>
+internal sealed class SocketIoLink(CancellationToken stop) : IDisposable
+{
+    private const int MaxPacketBytes = 4 << 20;
+
+    private static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(20);
+
+    private readonly ClientWebSocket _socket = new() { Options = { Proxy = new OutsideProxy() } };
+    private readonly CancellationTokenSource _alive = CancellationTokenSource.CreateLinkedTokenSource(stop);
+    private readonly SemaphoreSlim _sending = new(1);
+    private TimeSpan _longestSilence = ConnectTimeout;
+
+    private CancellationToken Alive => _alive.Token;
+
+    /// <summary>Shakes hands and returns the identifier that the server gave.</summary>
+    public async Task<string?> ConnectAsync(Uri address)
+    {
+        _alive.CancelAfter(ConnectTimeout);
+        await _socket.ConnectAsync(address, Alive);
+        var open = await ExpectAsync("0");
+        _longestSilence = TimeSpan.FromMilliseconds(open.GetProperty("pingInterval").GetInt32() + open.GetProperty("pingTimeout").GetInt32());
+        await SendAsync("40");
+        return (await ExpectAsync("40")).GetProperty("sid").GetString();
+    }
+
+    /// <summary>Hands over events, each with its first argument, until the server leaves or its pings stop coming.</summary>
+    public async Task ListenAsync(Action<string, JsonElement> received)
+    {
+        while (true)
+        {
+            _alive.CancelAfter(_longestSilence);
+            switch (await ReadAsync())
+            {
+                case "2":
+                    await SendAsync("3");
+                    break;
+                case "1" or "41":
+                    return;
+                case ['4', '2', ..] packet when Parse(packet[2..].TrimStart("0123456789".ToCharArray())) is [var name, .. var arguments]:
+                    received(name.ToString(), arguments.FirstOrDefault());
+                    break;
+            }
+        }
+    }
+
+    public async Task SendAsync(string packet)
+    {
+        await _sending.WaitAsync(Alive);
+        try
+        {
+            await _socket.SendAsync(Encoding.UTF8.GetBytes(packet), WebSocketMessageType.Text, true, Alive);
+        }
+        finally
+        {
+            _sending.Release();
+        }
+    }
+
+    public void Close() => _alive.Cancel();
+
+    public void Dispose()
+    {
+        _socket.Dispose();
+        _alive.Dispose();
+        _sending.Dispose();
+    }
+
+    private static JsonElement[]? Parse(string json)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<JsonElement[]>(json);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private async Task<JsonElement> ExpectAsync(string type)
+    {
+        var packet = await ReadAsync();
+        return packet.StartsWith(type + "{", StringComparison.Ordinal)
+            ? JsonElement.Parse(packet[type.Length..])
+            : throw new InvalidDataException("The server refused the connection.");
+    }
+
+    private async Task<string> ReadAsync()
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        while (buffer.WrittenCount <= MaxPacketBytes)
+        {
+            var part = await _socket.ReceiveAsync(buffer.GetMemory(4096), Alive);
+            buffer.Advance(part.Count);
+            if (part.EndOfMessage)
+            {
+                return part.MessageType == WebSocketMessageType.Close ? "1" : Encoding.UTF8.GetString(buffer.WrittenSpan);
+            }
+        }
+
+        throw new InvalidDataException("The server's packet is too long.");
+    }
+}

@@ -1,0 +1,26 @@
+using System.Text;
+
+namespace Quorvane.Platform;
+
+/// <summary>An HTTP client. Its tasks run off the main thread and never fail: trouble is told by the reply.</summary>
+public interface IWeb
+{
+    Task<WebReply> GetAsync(string url);
+
+    /// <summary>Posts a URL-encoded form.</summary>
+    Task<WebReply> PostAsync(string url, IEnumerable<KeyValuePair<string, string>> form);
+}
+
+/// <summary>How a request ended. <paramref name="Status"/> is 0 when no whole reply came.</summary>
+public sealed record WebReply(int Status, byte[] Body, string? Error = null)
+{
+    public bool IsNetworkError => Status == 0;
+
+    public bool IsHttpError => Status >= 400;
+
+    public bool Succeeded => Status is >= 200 and < 300;
+
+    public string Text => Encoding.UTF8.GetString(Body);
+
+    public static WebReply NetworkError(string error) => new(0, [], error);
+}

@@ -1,0 +1,52 @@
+using System.Net;
+using System.Net.Sockets;
+using Microsoft.Extensions.Logging;
+
+namespace Quorvane.Server;
+
+/// <summary>A server that starts in the background. Its port is open at once, so early requests wait in the socket's backlog.</summary>
+public sealed class LoopbackServer : IDisposable
+{
+    private readonly Socket _listener = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+    private readonly Task<GameServer?> _started;
+
+    /// <summary>Opens a loopback port (any free one for 0) and begins to start the server on it.</summary>
+    public LoopbackServer(ServerOptions options, int port = 0)
+    {
+        _listener.Bind(new IPEndPoint(IPAddress.Loopback, port));
+        _listener.Listen();
+        var url = $"http://{_listener.LocalEndPoint}";
+        Address = new Uri(url);
+        _started = Task.Run(() => StartAsync(options with { Urls = url, Listener = _listener }));
+    }
+
+    public Uri Address { get; }
+
+    public void Dispose()
+    {
+        Task.Run(StopAsync).Wait();
+        _listener.Dispose();
+    }
+
+    private async Task<GameServer?> StartAsync(ServerOptions options)
+    {
+        try
+        {
+            return await GameServer.StartAsync(options);
+        }
+        catch (SystemException error)
+        {
+            options.Logging.CreateLogger<LoopbackServer>().LogError(error, "The local server could not start; playing offline");
+            _listener.Dispose();
+            return null;
+        }
+    }
+
+    private async Task StopAsync()
+    {
+        if (await _started is { } server)
+        {
+            await server.DisposeAsync();
+        }
+    }
+}
