@@ -1,0 +1,72 @@
+namespace Quorvane.Platform;
+
+/// <summary>One file to a key in a folder that only its owner can read.</summary>
+public sealed class FileStore(string folder) : ITextStore
+{
+    private const string LastGood = ".bak";
+
+    public string? Read(string key) => OnFile(key, path => File.Exists(path) ? File.ReadAllText(path) : null);
+
+    public void Write(string key, string text) => OnFile(key, path =>
+    {
+        string temporary = path + ".tmp";
+        using (var file = PrivateFile.Open(temporary, FileMode.Create))
+        {
+            file.Write(System.Text.Encoding.UTF8.GetBytes(text));
+            file.Flush(flushToDisk: true);
+        }
+
+        if (File.Exists(path))
+        {
+            File.Replace(temporary, path, path + LastGood);
+        }
+        else
+        {
+            File.Move(temporary, path);
+        }
+
+        return path;
+    });
+
+    public void Delete(string key) => OnFile(key, path =>
+    {
+        foreach (string file in new[] { path + LastGood, path }.Where(File.Exists))
+        {
+            File.Delete(file);
+        }
+
+        return path;
+    });
+
+    public string SetAside(string key) => OnFile(key, path =>
+    {
+        string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
+        if (File.Exists(path + LastGood))
+        {
+            File.Replace(path + LastGood, path, aside);
+        }
+        else
+        {
+            File.Move(path, aside);
+        }
+
+        return aside;
+    });
+
+    private T OnFile<T>(string key, Func<string, T> operation)
+    {
+        if (key.Length == 0 || !key.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '-'))
+        {
+            throw new ArgumentException($"\"{key}\" cannot name a file.", nameof(key));
+        }
+
+        try
+        {
+            return operation(Path.Combine(folder, key));
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            throw new IOException(error.Message, error);
+        }
+    }
+}

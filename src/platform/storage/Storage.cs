@@ -1,0 +1,13 @@
+namespace Quorvane.Platform;
+
+/// <summary>What the game keeps between runs.</summary>
+/// <param name="Preferences">Holds the save record.</param>
+/// <param name="Values">The small key-value files of the account and the session.</param>
+/// <param name="Files">Files that lie directly in the data folder.</param>
+public sealed record Storage(ITextStore Preferences, ITextStore Values, ITextStore Files)
+{
+    public static Storage InFolder(string folder) =>
+        new(new FileStore(Path.Combine(folder, "preferences")), new FileStore(Path.Combine(folder, "values")), new FileStore(folder));
+
+    public static Storage InMemory() => new(new MemoryStore(), new MemoryStore(), new MemoryStore());
+}

@@ -1,0 +1,62 @@
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Quorvane.Tests;
+
+public sealed class FileStoreTests : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("quorvane-store-");
+
+    private FileStore Store => new(_folder.FullName);
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [Fact]
+    public void ADamagedTextIsKeptAsideAndTheLastGoodCopyLoads()
+    {
+        Store.Write("score", "41");
+        Store.Write("score", "first damage");
+        Assert.True(Store.TryLoad("score", int.Parse, NullLogger.Instance, out int score));
+        Assert.Equal(41, score);
+
+        File.WriteAllText(PathOf("score"), "second damage");
+        Assert.False(Store.TryLoad("score", int.Parse, NullLogger.Instance, out _));
+        Assert.Equal(["first damage", "second damage"], _folder.GetFiles().Select(file => File.ReadAllText(file.FullName)).Order());
+    }
+
+    [Fact]
+    public void AFailedWriteKeepsTheOldText()
+    {
+        Store.Write("score", "41");
+        Directory.CreateDirectory(PathOf("score.tmp"));
+
+        Assert.Throws<IOException>(() => Store.Write("score", "42"));
+        Assert.Equal("41", Store.Read("score"));
+    }
+
+    [Fact]
+    public void FilesArePrivateAndStayInTheirFolder()
+    {
+        Assert.Throws<ArgumentException>(() => Store.Write("../token", "secret"));
+
+        Store.Write("token", "secret");
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(PathOf("token")));
+        }
+    }
+
+    [Fact]
+    public void ACappedLogKeepsItsNewestLinesWithinTheCap()
+    {
+        var log = new CappedLog(PathOf("events"), maxBytes: 100);
+        for (int line = 0; line < 500; line++)
+        {
+            Assert.True(log.TryAppend($"line {line}"));
+        }
+
+        Assert.InRange(_folder.GetFiles().Sum(file => file.Length), 100, 200);
+        Assert.Equal("line 499", File.ReadLines(PathOf("events")).Last());
+    }
+
+    private string PathOf(string name) => Path.Combine(_folder.FullName, name);
+}
