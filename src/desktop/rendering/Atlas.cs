@@ -1,0 +1,73 @@
+using SDL;
+using SkiaSharp;
+
+namespace Quorvane.Desktop;
+
+/// <summary>All texture memory. Small pictures share pages, large ones get their own, and the pages longest unused go first.</summary>
+internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
+{
+    private const int PageSize = 1024;
+    private const int LargestShared = 340;
+
+    private readonly List<AtlasPage> pages = [];
+
+    public long Frame { get; private set; }
+
+    public long Bytes { get; private set; }
+
+    public AtlasRegion Add(SKBitmap raster) => Add(raster.GetPixelSpan(), raster.Width, raster.Height, Raster.Border);
+
+    public AtlasRegion Add(ReadOnlySpan<byte> pixels, int width, int height, float border)
+    {
+        var (page, area) = Reserve(width, height);
+        page.Upload(area, pixels);
+        page.LastUsed = Frame;
+        var pageSize = new Vector2(page.Width, page.Height);
+        var min = new Vector2(area.x + border, area.y + border);
+        var max = new Vector2(area.x + width - border, area.y + height - border);
+        return new AtlasRegion(page, area, Rect.Between(min / pageSize, max / pageSize));
+    }
+
+    /// <summary>Gives up pages until the rest fit the budget; those of the frame just drawn always stay.</summary>
+    public void EndFrame(long budget)
+    {
+        while (Bytes > budget && OldestPage() is { } oldest)
+        {
+            Bytes -= oldest.Bytes;
+            pages.Remove(oldest);
+            oldest.Dispose();
+        }
+
+        Frame++;
+    }
+
+    public void Dispose() => pages.ForEach(page => page.Dispose());
+
+    private AtlasPage? OldestPage()
+    {
+        AtlasPage? oldest = null;
+        foreach (var page in pages)
+        {
+            oldest = page.LastUsed < (oldest?.LastUsed ?? Frame) ? page : oldest;
+        }
+
+        return oldest;
+    }
+
+    private (AtlasPage Page, SDL_Rect Area) Reserve(int width, int height)
+    {
+        var shared = width <= PageSize && height <= LargestShared;
+        foreach (var page in shared ? pages : [])
+        {
+            if (page.Reserve(width, height) is { } area)
+            {
+                return (page, area);
+            }
+        }
+
+        var fresh = shared ? new AtlasPage(renderer, PageSize, PageSize) : new AtlasPage(renderer, width, height);
+        pages.Add(fresh);
+        Bytes += fresh.Bytes;
+        return (fresh, fresh.Reserve(width, height)!.Value);
+    }
+}

@@ -1,0 +1,166 @@
+using System.Collections.Concurrent;
+using Microsoft.Extensions.Logging;
+using SkiaSharp;
+
+namespace Quorvane.Desktop;
+
+/// <summary>Keeps each drawing rasterised at the scales at which it is shown. Rasters are made on other threads.</summary>
+internal sealed class DrawingCache(Atlas atlas, ILogger log) : IDisposable
+{
+    private const float LargestSide = 4000;
+
+    private readonly Dictionary<(Drawing, bool Grey), List<Step>> steps = [];
+    private readonly ConcurrentQueue<Step> finished = new();
+    private readonly HashSet<Step> lacking = [];
+    private readonly HashSet<Step> sharpening = [];
+
+    /// <summary>Leaves cores free for the game while pictures are made ahead of time.</summary>
+    private readonly TaskScheduler background =
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount / 2, 1, 4)).ConcurrentScheduler;
+
+    private readonly CancellationTokenSource closing = new();
+
+    public void Prepare(Drawing drawing, float scale)
+    {
+        if (StepAt(StepsOf(drawing, grey: false), drawing, scale, grey: false).Region is { } region)
+        {
+            region.Page.LastUsed = atlas.Frame;
+        }
+    }
+
+    /// <summary>The raster at a scale, or the nearest one while that is being made, or null when there is none yet.</summary>
+    public AtlasRegion? Find(Drawing drawing, float scale, bool grey)
+    {
+        var all = StepsOf(drawing, grey);
+        var wanted = StepAt(all, drawing, scale, grey);
+        if (wanted.Region is not null || wanted.IsSettled)
+        {
+            return wanted.Region;
+        }
+
+        Step? nearest = null;
+        foreach (var step in all)
+        {
+            if (step.Region is { Page.IsAlive: true } && (nearest is null || step.DistanceTo(scale) < nearest.DistanceTo(scale)))
+            {
+                nearest = step;
+            }
+        }
+
+        (nearest is null ? lacking : sharpening).Add(wanted);
+        return nearest?.Region;
+    }
+
+    /// <summary>Takes in what the other threads have finished since the last frame.</summary>
+    public void BeginFrame()
+    {
+        lacking.Clear();
+        sharpening.Clear();
+        while (finished.TryDequeue(out var step))
+        {
+            Settle(step);
+        }
+    }
+
+    /// <summary>Waits for the pictures that this frame had to leave out, and if asked for those that were not sharp. True if there were any.</summary>
+    public bool Complete(bool sharp)
+    {
+        if (sharp)
+        {
+            lacking.UnionWith(sharpening);
+        }
+
+        if (lacking.Count == 0)
+        {
+            return false;
+        }
+
+        Parallel.ForEach(lacking, step => _ = step.Pixels.Value);
+        foreach (var step in lacking)
+        {
+            Settle(step);
+        }
+
+        return true;
+    }
+
+    public void Dispose() => closing.Cancel();
+
+    private List<Step> StepsOf(Drawing drawing, bool grey)
+    {
+        if (!steps.TryGetValue((drawing, grey), out var all))
+        {
+            steps[(drawing, grey)] = all = [];
+        }
+
+        return all;
+    }
+
+    private Step StepAt(List<Step> all, Drawing drawing, float scale, bool grey)
+    {
+        scale = MathF.Min(scale, LargestSide / MathF.Max(drawing.Size.X, drawing.Size.Y));
+        foreach (var step in all)
+        {
+            if (step.Scale == scale && !step.IsEvicted)
+            {
+                return step;
+            }
+        }
+
+        return Order(all, drawing, scale, grey);
+    }
+
+    private Step Order(List<Step> all, Drawing drawing, float scale, bool grey)
+    {
+        var step = new Step(scale, new Lazy<SKBitmap?>(() => Rasterise(drawing, scale, grey)));
+        all.RemoveAll(old => old.IsEvicted);
+        all.Add(step);
+        Task.Factory.StartNew(Make, closing.Token, TaskCreationOptions.None, background);
+        return step;
+
+        void Make()
+        {
+            _ = step.Pixels.Value;
+            finished.Enqueue(step);
+        }
+    }
+
+    private SKBitmap? Rasterise(Drawing drawing, float scale, bool grey)
+    {
+        try
+        {
+            return Raster.Of(drawing.File, drawing.Size * scale, grey);
+        }
+        catch (Exception error)
+        {
+            log.LogError("The picture {Name} cannot be drawn: {Reason}", drawing.Name, error.Message);
+            return null;
+        }
+    }
+
+    private void Settle(Step step)
+    {
+        if (!step.IsSettled)
+        {
+            using var pixels = step.Pixels.Value;
+            step.Region = pixels is null ? null : atlas.Add(pixels);
+            step.IsSettled = true;
+        }
+    }
+
+    /// <summary>A drawing at one scale. It is settled once its pixels are in the atlas, or have failed to come.</summary>
+    private sealed class Step(float scale, Lazy<SKBitmap?> pixels)
+    {
+        public float Scale { get; } = scale;
+
+        public Lazy<SKBitmap?> Pixels { get; } = pixels;
+
+        public AtlasRegion? Region { get; set; }
+
+        public bool IsSettled { get; set; }
+
+        public bool IsEvicted => Region is { Page.IsAlive: false };
+
+        public float DistanceTo(float other) => MathF.Abs(MathF.Log2(Scale / other));
+    }
+}

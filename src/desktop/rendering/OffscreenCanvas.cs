@@ -1,0 +1,51 @@
+using Microsoft.Extensions.Logging;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Quorvane.Desktop;
+
+/// <summary>The real renderer without a display. One at a time in a process, used on the thread that made it.</summary>
+public sealed unsafe class OffscreenCanvas : IDisposable
+{
+    private readonly Window window;
+    private readonly Viewport viewport;
+
+    public OffscreenCanvas(Vector2 view, Vector2 pixels, ILogger log)
+    {
+        window = Window.OpenOffscreen(pixels);
+        viewport = new Viewport(view, pixels);
+        Painter = new Painter(window.Renderer, viewport, log);
+    }
+
+    public Painter Painter { get; }
+
+    /// <summary>Draws a frame as the game's window would, and hands its commands to the graphics driver.</summary>
+    public void Draw(Action<IPainter> paint)
+    {
+        Painter.Frame(viewport, paint);
+        SDL_FlushRenderer(window.Renderer);
+    }
+
+    /// <summary>Draws a frame with every picture at its sharpest, and reads it back.</summary>
+    public SKBitmap Capture(Action<IPainter> paint)
+    {
+        Painter.Frame(viewport, paint, sharp: true);
+        var frame = SDL_RenderReadPixels(window.Renderer, null);
+        if (frame is null)
+        {
+            throw new InvalidOperationException($"The frame cannot be read: {SDL_GetError()}");
+        }
+
+        var picture = new SKBitmap(new SKImageInfo(frame->w, frame->h, SKColorType.Rgba8888, SKAlphaType.Opaque));
+        SDL_ConvertPixels(frame->w, frame->h, frame->format, frame->pixels, frame->pitch, SDL_PIXELFORMAT_RGBA32, picture.GetPixels(), picture.RowBytes);
+        SDL_DestroySurface(frame);
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        Painter.Dispose();
+        window.Dispose();
+    }
+}

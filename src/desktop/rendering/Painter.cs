@@ -1,0 +1,194 @@
+using Microsoft.Extensions.Logging;
+using SDL;
+using static SDL.SDL3;
+
+namespace Quorvane.Desktop;
+
+/// <summary>Draws the game's frames with an SDL renderer, from rasters made for the window's real resolution.</summary>
+public sealed unsafe class Painter : IPainter, IDisposable
+{
+    /// <summary>Texture memory at the reference resolution; a larger window gets more in proportion.</summary>
+    public const long TextureBudget = 96 << 20;
+
+    /// <summary>While a window is being resized its old rasters are stretched; new ones come once it has kept a size this long.</summary>
+    private const int FramesToSettle = 12;
+
+    private readonly SDL_Renderer* renderer;
+    private readonly Atlas atlas;
+    private readonly QuadBatch batch;
+    private readonly DrawingCache drawings;
+    private readonly BitmapCache bitmaps;
+    private readonly GlyphCache glyphs;
+    private Viewport viewport;
+    private Rect clip;
+    private float rasterScale;
+    private int framesAtThisSize;
+
+    internal Painter(SDL_Renderer* renderer, Viewport viewport, ILogger log)
+    {
+        this.renderer = renderer;
+        this.viewport = viewport;
+        rasterScale = viewport.Scale;
+        atlas = new Atlas(renderer);
+        batch = new QuadBatch(renderer);
+        drawings = new DrawingCache(atlas, log);
+        bitmaps = new BitmapCache(atlas);
+        glyphs = new GlyphCache(atlas);
+    }
+
+    public long TextureBytes => atlas.Bytes;
+
+    /// <summary>Draws a whole frame. No picture is ever left out; with <paramref name="sharp"/> none is stretched from another size either.</summary>
+    public void Frame(Viewport place, Action<IPainter> paint, bool sharp = false)
+    {
+        framesAtThisSize = place.Scale == viewport.Scale ? framesAtThisSize + 1 : 0;
+        rasterScale = sharp || framesAtThisSize == FramesToSettle ? place.Scale : rasterScale;
+        viewport = place;
+        Pass(paint);
+        if (drawings.Complete(sharp))
+        {
+            Pass(paint);
+        }
+
+        atlas.EndFrame((long)(TextureBudget * MathF.Max(1, rasterScale * rasterScale)));
+    }
+
+    public void Prepare(IReadOnlyCollection<Drawing> wanted)
+    {
+        foreach (var drawing in wanted)
+        {
+            drawings.Prepare(drawing, rasterScale);
+        }
+    }
+
+    public void Clip(Rect? area)
+    {
+        batch.Flush();
+        clip = area?.Transformed(viewport.ToWindow).Intersect(viewport.Area) ?? viewport.Area;
+        var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
+        var pixels = new SDL_Rect { x = (int)min.X, y = (int)min.Y, w = (int)(max.X - min.X), h = (int)(max.Y - min.Y) };
+        SDL_SetRenderClipRect(renderer, &pixels);
+    }
+
+    public void Draw(Picture picture, in Quad quad, in Rect source, Color tint, Material material)
+    {
+        var corners = new Quad(ToWindow(quad.TopLeft), ToWindow(quad.TopRight), ToWindow(quad.BottomRight), ToWindow(quad.BottomLeft));
+        if (tint.A <= 0 || !IsInSight(corners))
+        {
+            return;
+        }
+
+        var region = picture is Drawing drawing
+            ? drawings.Find(drawing, rasterScale * SizeStep(drawing, corners, source), material == Material.Grey)
+            : bitmaps.Find((Bitmap)picture);
+        if (region is not null)
+        {
+            var whole = region.Coordinates;
+            var part = Rect.Between(whole.Min + (source.Min * whole.Size), whole.Min + (source.Max * whole.Size));
+            Add(region.Page, corners, part, Premultiplied(tint, material));
+        }
+    }
+
+    public void Draw(TextBlock text, in Matrix3x2 transform, Color color, Color outline)
+    {
+        var toWindow = transform * viewport.ToWindow;
+        var reach = Rect.Around(new Vector2(text.Size.X, -text.Size.Y) / 2, text.Size * 1.5f);
+        if (text is GlyphBlock block && IsInSight(Quad.Of(reach, toWindow)))
+        {
+            DrawGlyphs(block, toWindow, outline, isOutline: true);
+            DrawGlyphs(block, toWindow, color, isOutline: false);
+        }
+    }
+
+    public void Dispose()
+    {
+        drawings.Dispose();
+        atlas.Dispose();
+    }
+
+    /// <summary>With premultiplied blending, a colour that covers nothing adds its light: both kinds of quad share a batch.</summary>
+    private static Vector4 Premultiplied(Color color, Material material)
+    {
+        var alpha = MathF.Min(color.A, 1);
+        var light = Vector3.Clamp(new Vector3(color.R, color.G, color.B), Vector3.Zero, Vector3.One) * alpha;
+        return new Vector4(light, material == Material.Additive ? 0 : alpha);
+    }
+
+    private void Pass(Action<IPainter> paint)
+    {
+        drawings.BeginFrame();
+        SDL_SetRenderDrawColor(renderer, 0, 0, 0, 255);
+        SDL_RenderClear(renderer);
+        Clip(null);
+        paint(this);
+        batch.Flush();
+    }
+
+    /// <summary>The multiple of its natural size at which a drawing is rasterised for a quad.</summary>
+    private float SizeStep(Drawing drawing, in Quad corners, in Rect source)
+    {
+        if (drawing.Slice != default)
+        {
+            return 1;
+        }
+
+        var shown = new Vector2(Vector2.Distance(corners.TopLeft, corners.TopRight), Vector2.Distance(corners.TopLeft, corners.BottomLeft));
+        var zoom = shown / Vector2.Abs(drawing.Size * source.Size * viewport.Scale);
+
+        // A beam that is stretched, or a coin that is squashed, along one axis needs no other raster for that.
+        return MathF.Min(MathF.Max(1, MathF.Min(zoom.X, zoom.Y)), MathF.Max(zoom.X, zoom.Y)) switch
+        {
+            < 0.14f => 0.125f,
+            < 0.28f => 0.25f,
+            < 0.56f => 0.5f,
+            > 2.4f when drawing.Size.X * drawing.Size.Y <= 128 * 128 => 4,
+            > 1.2f when drawing.Size.X * drawing.Size.Y <= 512 * 512 => 2,
+            _ => 1,
+        };
+    }
+
+    private void DrawGlyphs(GlyphBlock block, in Matrix3x2 toWindow, Color color, bool isOutline)
+    {
+        if (color.A <= 0)
+        {
+            return;
+        }
+
+        var zoom = new Vector2(toWindow.M21, toWindow.M22).Length() / viewport.Scale;
+        var scale = rasterScale * MathF.Pow(2, Math.Clamp(MathF.Ceiling((MathF.Log2(zoom) * 2) - 0.2f), -2, 4) / 2);
+        var shape = Matrix3x2.CreateScale(1 / scale) * toWindow;
+        var isPixelExact = MathF.Abs(shape.M11 - 1) + MathF.Abs(shape.M22 + 1) + MathF.Abs(shape.M12) + MathF.Abs(shape.M21) < 0.005f;
+        var tint = Premultiplied(color, Material.Normal);
+        foreach (var glyph in block.Glyphs)
+        {
+            var origin = Vector2.Transform(glyph.Origin, toWindow);
+            var phase = 0;
+            if (isPixelExact)
+            {
+                phase = (int)((origin.X - MathF.Floor(origin.X)) * GlyphCache.Phases);
+                origin = new Vector2(MathF.Floor(origin.X), MathF.Round(origin.Y));
+            }
+
+            if (glyphs.Find(new GlyphKey(glyph.Face, glyph.Id, block.FontSize * scale, phase, isOutline)) is ({ } region, var bounds))
+            {
+                shape.Translation = origin;
+                Add(region.Page, Quad.Of(bounds, shape), region.Coordinates, tint);
+            }
+        }
+    }
+
+    private void Add(AtlasPage page, in Quad corners, in Rect coordinates, Vector4 color)
+    {
+        page.LastUsed = atlas.Frame;
+        batch.Add(page, corners, coordinates, color);
+    }
+
+    private Vector2 ToWindow(Vector2 point) => Vector2.Transform(point, viewport.ToWindow);
+
+    private bool IsInSight(in Quad corners)
+    {
+        var min = Vector2.Min(Vector2.Min(corners.TopLeft, corners.TopRight), Vector2.Min(corners.BottomLeft, corners.BottomRight));
+        var max = Vector2.Max(Vector2.Max(corners.TopLeft, corners.TopRight), Vector2.Max(corners.BottomLeft, corners.BottomRight));
+        return min.X < max.X && min.Y < max.Y && clip.Width >= 1 && clip.Height >= 1 && clip.Overlaps(Rect.Between(min, max));
+    }
+}

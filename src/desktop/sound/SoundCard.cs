@@ -1,0 +1,49 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Quorvane.Desktop;
+
+/// <summary>Feeds the system's sound device from a mixer. Without a device it does nothing, and the game runs silent.</summary>
+internal sealed unsafe class SoundCard : IDisposable
+{
+    private const int ChunkSamples = 1024;
+
+    private readonly SDL_AudioStream* stream;
+    private GCHandle<Mixer> mixer;
+
+    public SoundCard(Mixer source)
+    {
+        mixer = new GCHandle<Mixer>(source);
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        {
+            var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(mixer));
+        }
+    }
+
+    public bool IsPresent => stream is not null;
+
+    public void Play() => SDL_ResumeAudioStreamDevice(stream);
+
+    public void Pause() => SDL_PauseAudioStreamDevice(stream);
+
+    public void Dispose()
+    {
+        SDL_DestroyAudioStream(stream);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        mixer.Dispose();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Feed(nint mixer, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
+    {
+        var chunk = stackalloc float[ChunkSamples];
+        for (var fed = 0; fed < bytesWanted; fed += ChunkSamples * sizeof(float))
+        {
+            GCHandle<Mixer>.FromIntPtr(mixer).Target.Mix(new Span<float>(chunk, ChunkSamples));
+            SDL_PutAudioStreamData(stream, (nint)chunk, ChunkSamples * sizeof(float));
+        }
+    }
+}

@@ -1,0 +1,45 @@
+using System.Globalization;
+using static SDL.SDL3;
+
+namespace Quorvane.Desktop;
+
+/// <summary>This computer, as the game sees it.</summary>
+public sealed class DesktopDevice(DataFolder folder) : IDevice
+{
+    public const string Identifier = "game.quorvane";
+
+    public static string Version => typeof(DesktopDevice).Assembly.GetName().Version!.ToString(3);
+
+    public string UniqueId { get; } = KeptIdentifier(folder.PathOf("device-id"));
+
+    public string AdvertisingId { get; } = KeptIdentifier(folder.PathOf("advertising-id"));
+
+    public string SystemLanguage { get; } = LanguageOf(CultureInfo.CurrentUICulture);
+
+    public string AppId => Identifier;
+
+    public string AppVersion => Version;
+
+    public static string LanguageOf(CultureInfo culture) =>
+        culture.Name == "" ? "English" : culture.Parent.Name == "" ? culture.EnglishName : LanguageOf(culture.Parent);
+
+    /// <summary>Addresses come from servers too, so only web pages are opened: never a file or another program's scheme.</summary>
+    public void OpenUrl(string address)
+    {
+        if (Uri.TryCreate(address, UriKind.Absolute, out var page) && page.Scheme is "http" or "https")
+        {
+            SDL_OpenURL(page.AbsoluteUri);
+        }
+    }
+
+    private static string KeptIdentifier(string file)
+    {
+        if (!File.Exists(file) || !Guid.TryParse(File.ReadAllText(file), out var identifier))
+        {
+            identifier = Guid.NewGuid();
+            File.WriteAllText(file, identifier.ToString());
+        }
+
+        return identifier.ToString();
+    }
+}

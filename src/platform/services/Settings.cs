@@ -1,0 +1,24 @@
+namespace Quorvane.Platform;
+
+/// <summary>
+/// What settings.json in the data folder can set; each property is a key. A key whose name ends in "Url" must be a web address,
+/// and one that is left out leads to the local server.
+/// </summary>
+public sealed record Settings
+{
+    public string? ApiUrl { get; init; }
+
+    public string? SessionUrl { get; init; }
+
+    public string? RoomUrl { get; init; }
+
+    public string? RemoteConfigUrl { get; init; }
+
+    public string? IpLookupUrl { get; init; }
+
+    public string? FlagUrl { get; init; }
+
+    public string? PromoConfigUrl { get; init; }
+
+    public string? GraphUrl { get; init; }
+}

@@ -1,0 +1,146 @@
+using Microsoft.Extensions.Logging.Abstractions;
+using Quorvane.Desktop;
+using SkiaSharp;
+
+namespace Quorvane.Tests;
+
+/// <summary>Draws through the real renderer on a view of 2 x 2 world units, between bars in a window of 300 x 200 pixels.</summary>
+[Collection(nameof(OffscreenCanvas))]
+public sealed class PainterTests : IDisposable
+{
+    private static readonly Rect View = new(-1, -1, 2, 2);
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Theory]
+    [InlineData(Material.Normal, "#ffffff80", 128, 0, 127)]
+    [InlineData(Material.Normal, "#808080", 128, 0, 0)]
+    [InlineData(Material.Additive, "#ffffff80", 128, 0, 255)]
+    [InlineData(Material.Grey, "#ffffff", 76, 76, 76)]
+    public void Red_over_blue_blends_by_material_and_tint(Material material, string tint, int red, int green, int blue)
+    {
+        using var canvas = NewCanvas();
+        var (back, front) = (Plain("blue"), Plain("red"));
+
+        using var frame = canvas.Capture(painter =>
+        {
+            Fill(painter, back, View);
+            painter.Draw(front, Quad.Of(View, Matrix3x2.Identity), Rect.Unit, Color.Parse(tint), material);
+        });
+
+        var pixel = frame.GetPixel(150, 100);
+        Assert.InRange(Vector3.Distance(new Vector3(red, green, blue), new Vector3(pixel.Red, pixel.Green, pixel.Blue)), 0, 3);
+    }
+
+    [Fact]
+    public void Drawing_stays_inside_the_bars_and_the_clip()
+    {
+        using var canvas = NewCanvas();
+        var (blue, red) = (Plain("blue"), Plain("red"));
+
+        using var frame = canvas.Capture(painter =>
+        {
+            Fill(painter, blue, new Rect(-9, -9, 18, 18));
+            painter.Clip(new Rect(0, 0, 9, 9));
+            Fill(painter, red, new Rect(-9, -9, 18, 18));
+            painter.Clip(new Rect(5, 5, 1, 1));
+            Fill(painter, red, View);
+        });
+
+        (int X, int Y)[] places = [(49, 50), (50, 50), (149, 50), (150, 99), (150, 100), (250, 50)];
+        SKColor[] expected = [SKColors.Black, SKColors.Blue, SKColors.Blue, SKColors.Red, SKColors.Blue, SKColors.Black];
+        Assert.Equal(expected, places.Select(place => frame.GetPixel(place.X, place.Y)));
+    }
+
+    [Fact]
+    public void Stretched_pictures_meet_without_a_seam_and_enlarged_ones_are_drawn_again_sharp()
+    {
+        using var canvas = NewCanvas();
+        var (red, half) = (Plain("red"), Svg("half", 50, """<rect width="25" height="50" fill="white"/>"""));
+
+        using var frame = canvas.Capture(painter =>
+        {
+            Fill(painter, red, new Rect(-1, -1, 0.777f, 2));
+            Fill(painter, red, new Rect(-0.223f, -1, 1.223f, 2));
+            Fill(painter, half, new Rect(-1, 0, 2, 2));
+        });
+
+        Assert.All(Enumerable.Range(50, 200), x => Assert.Equal(SKColors.Red, frame.GetPixel(x, 150)));
+        Assert.Equal((SKColors.White, SKColors.Red), (frame.GetPixel(149, 50), frame.GetPixel(150, 50)));
+    }
+
+    [Fact]
+    public void A_decoded_bitmap_shows_and_follows_its_changes()
+    {
+        using var canvas = NewCanvas();
+        using var source = new SKBitmap(4, 4);
+        source.Erase(SKColors.Lime);
+        var png = source.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+        var bitmap = new ImageDecoder().Decode("flag", png)!;
+
+        using var before = canvas.Capture(painter => Fill(painter, bitmap, View));
+        Array.Fill(bitmap.Pixels, (byte)255);
+        bitmap.MarkChanged();
+        using var after = canvas.Capture(painter => Fill(painter, bitmap, View));
+
+        Assert.Equal((SKColors.Lime, SKColors.White), (before.GetPixel(50, 0), after.GetPixel(50, 0)));
+        Assert.All([[], "<html>"u8.ToArray(), png[..50]], (byte[] bad) => Assert.Null(new ImageDecoder().Decode("bad", bad)));
+    }
+
+    [Fact]
+    public void Textures_stay_within_the_budget_and_a_dropped_picture_comes_back()
+    {
+        using var canvas = NewCanvas();
+        var large = Enumerable.Range(0, 12).Select(i => Svg($"large{i}", 2000, """<rect width="2000" height="2000" fill="red"/>""")).ToArray();
+
+        foreach (var picture in large.Append(large[0]))
+        {
+            using var frame = canvas.Capture(painter => Fill(painter, picture, new Rect(-10, -10, 20, 20)));
+            Assert.Equal(SKColors.Red, frame.GetPixel(150, 100));
+            Assert.InRange(canvas.Painter.TextureBytes, 1, Painter.TextureBudget);
+        }
+    }
+
+    [Fact]
+    public void A_frame_of_moving_sprites_and_text_allocates_nothing()
+    {
+        using var canvas = NewCanvas();
+        var red = Plain("red");
+        var text = new Typesetter(Path.Combine(AssetFolder.Find(), "fonts")).Set("120", new TextStyle(30, true, default, ""), 99);
+        var shift = 0f;
+        Action<IPainter> paint = painter =>
+        {
+            shift += 0.01f;
+            for (var i = 0; i < 3000; i++)
+            {
+                Fill(painter, red, new Rect(shift, -i / 3000f, 0.08f, 0.08f));
+            }
+
+            painter.Draw(text, Matrix3x2.CreateScale(0.01f), Color.White, Color.Black);
+        };
+        using var first = canvas.Capture(paint);
+        canvas.Draw(paint);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        canvas.Draw(paint);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Contains(SKColors.White, first.Pixels);
+    }
+
+    private static OffscreenCanvas NewCanvas() => new(View.Size, new Vector2(300, 200), NullLogger.Instance);
+
+    private static void Fill(IPainter painter, Picture picture, Rect area) =>
+        painter.Draw(picture, Quad.Of(area, Matrix3x2.Identity), Rect.Unit, Color.White, Material.Normal);
+
+    private Drawing Plain(string color) => Svg(color, 8, $"""<rect width="8" height="8" fill="{color}"/>""");
+
+    private Drawing Svg(string name, int side, string body)
+    {
+        var file = Path.Combine(folder.FullName, name + ".svg");
+        File.WriteAllText(file, $"""<svg xmlns="http://www.w3.org/2000/svg" width="{side}" height="{side}">{body}</svg>""");
+        return new Drawing(name, new Vector2(side), file);
+    }
+}

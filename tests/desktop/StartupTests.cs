@@ -1,0 +1,75 @@
+using System.Globalization;
+using Quorvane.Desktop;
+
+namespace Quorvane.Tests;
+
+public sealed class StartupTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void Options_are_read_in_any_order() => Assert.Equal(
+        new LaunchOptions("saves", new Vector2(540, 960), new Uri("http://localhost:5000")),
+        LaunchOptions.Parse(["--size", "540x960", "--server", "http://localhost:5000", "--data-dir", "saves"]));
+
+    [Theory]
+    [InlineData("--fullscreen", "--fullscreen")]
+    [InlineData("--size", "--size needs a value")]
+    [InlineData("--size 0x960", "0x960")]
+    [InlineData("--size 99999999999x960", "--size")]
+    [InlineData("--data-dir --size 540x960", "--data-dir needs a value")]
+    [InlineData("--server localhost:5000", "--server")]
+    public void A_bad_option_is_named(string args, string expected) =>
+        Assert.Contains(expected, Assert.Throws<StartupException>(() => LaunchOptions.Parse(args.Split(' '))).Message);
+
+    [Fact]
+    public void Settings_that_are_left_out_keep_their_defaults()
+    {
+        var settings = ReadSettings("""{ "FlagUrl": "https://example.test/{0}/flat/64.png" }""");
+
+        Assert.Equal("https://example.test/{0}/flat/64.png", settings.FlagUrl);
+        Assert.Null(settings.SessionUrl);
+    }
+
+    [Theory]
+    [InlineData("{\n\"SessionUrl\" 5 }", "settings.json:2")]
+    [InlineData("[]", "one JSON object")]
+    [InlineData("""{ "SesionUrl": "ws://localhost" }""", "SesionUrl")]
+    [InlineData("""{ "SessionUrl": 5 }""", "SessionUrl")]
+    [InlineData("""{ "SessionUrl": "/etc/passwd" }""", "SessionUrl")]
+    public void Bad_settings_are_located(string json, string expected) =>
+        Assert.Contains(expected, Assert.Throws<StartupException>(() => ReadSettings(json)).Message);
+
+    [Fact]
+    public void A_data_folder_serves_one_game_at_a_time_and_keeps_its_identifiers()
+    {
+        DesktopDevice first;
+        using (var held = DataFolder.Open(folder.FullName))
+        {
+            first = new DesktopDevice(held);
+            Assert.Contains("Another running game", Assert.Throws<StartupException>(() => DataFolder.Open(folder.FullName)).Message);
+            Assert.Contains("cannot be written", Assert.Throws<StartupException>(() => DataFolder.Open(held.PathOf("lock/x"))).Message);
+        }
+
+        using var again = DataFolder.Open(folder.FullName);
+        var second = new DesktopDevice(again);
+        Assert.Equal((first.UniqueId, first.AdvertisingId), (second.UniqueId, second.AdvertisingId));
+        Assert.NotEqual(first.UniqueId, first.AdvertisingId);
+    }
+
+    [Theory]
+    [InlineData("", "English")]
+    [InlineData("pt-BR", "Portuguese")]
+    [InlineData("zh-TW", "Chinese")]
+    public void The_system_language_is_named_without_its_region(string culture, string expected) =>
+        Assert.Equal(expected, DesktopDevice.LanguageOf(new CultureInfo(culture)));
+
+    private Settings ReadSettings(string json)
+    {
+        var file = Path.Combine(folder.FullName, SettingsFile.Name);
+        File.WriteAllText(file, json);
+        return SettingsFile.Read(file);
+    }
+}
