@@ -12,7 +12,7 @@ public sealed class TypesetterTests
     [InlineData("Clear every wave to win", 130, "Clear every |wave to win")]
     [InlineData("Vous avez gagné !", 155, "Vous avez |gagné !")]
     [InlineData("击败敌人。获得金币", 85, "击败敌|人。获得|金币")]
-    [InlineData("今すぐ「ボス」をチェック", 85, "今すぐ|「ボス」を|チェック")]
+    [InlineData("今すぐ「ボス」を倒せ", 85, "今すぐ|「ボス」|を倒せ")]
     [InlineData("적을 모두 물리치세요", 130, "적을 모두 |물리치세요")]
     [InlineData("ผู้เล่นที่ดีที่สุดในโลก", 120, "ผู้เล่นที่ดีที่สุด|ในโลก")]
     public void Lines_end_where_the_language_allows(string text, float width, string expected)

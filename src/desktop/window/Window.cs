@@ -15,7 +15,7 @@ internal sealed unsafe class Window : IDisposable
 
     private Window(Vector2 size, SDL_WindowFlags flags)
     {
-        Handle = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, flags | SDL_WINDOW_OPENGL);
+        Handle = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (Handle is null)
         {
             Handle = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, flags);
@@ -60,7 +60,7 @@ internal sealed unsafe class Window : IDisposable
             throw new StartupException("There is no display to open a window on.");
         }
 
-        var window = new Window(size ?? FittingSize(), SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        var window = new Window(size ?? FittingSize(), SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         SDL_SetWindowMinimumSize(window.Handle, LaunchOptions.SmallestSide, LaunchOptions.SmallestSide);
         SDL_SetRenderVSync(window.Renderer, 1);
         return window;
@@ -71,7 +71,7 @@ internal sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
         return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
-            ? new Window(size, SDL_WINDOW_HIDDEN)
+            ? new Window(size, SDL_WindowFlags.SDL_WINDOW_HIDDEN)
             : throw new StartupException($"Offscreen drawing cannot start: {SDL_GetError()}");
     }
 
