@@ -21,4 +21,8 @@ public sealed record Settings
     public string? PromoConfigUrl { get; init; }
 
     public string? GraphUrl { get; init; }
+
+    public string LevelBoardId { get; init; } = "level";
+
+    public string ScoreBoardId { get; init; } = "score";
 }

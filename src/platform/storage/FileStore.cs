@@ -28,6 +28,13 @@ public sealed class FileStore(string folder) : ITextStore
         return path;
     });
 
+    public void Append(string key, string text) => OnFile(key, path =>
+    {
+        using var file = PrivateFile.Open(path, FileMode.Append);
+        file.Write(System.Text.Encoding.UTF8.GetBytes(text));
+        return path;
+    });
+
     public void Delete(string key) => OnFile(key, path =>
     {
         foreach (string file in new[] { path + LastGood, path }.Where(File.Exists))

@@ -9,6 +9,9 @@ public interface ITextStore
     /// <summary>Replaces a text whole or not at all; the old one stays as the last good copy.</summary>
     void Write(string key, string text);
 
+    /// <summary>Adds to the end of a text, at a cost that does not grow with it. A crash may leave the addition cut short.</summary>
+    void Append(string key, string text);
+
     /// <summary>Removes a text and its last good copy.</summary>
     void Delete(string key);
 

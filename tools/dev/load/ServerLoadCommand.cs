@@ -11,7 +11,7 @@ namespace Quorvane.Dev;
 /// <summary>Measures the server on loopback: rankings over many profiles, while many games hold a session.</summary>
 public sealed class ServerLoadCommand : Command
 {
-    private const int Requests = 200;
+    private const int Requests = 1000;
 
     /// <summary>Longer than the heartbeat's time-out, so that a game whose pings are not served drops out.</summary>
     private static readonly TimeSpan HoldTime = TimeSpan.FromSeconds(25);
