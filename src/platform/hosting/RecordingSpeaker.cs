@@ -1,0 +1,20 @@
+namespace Quorvane.Platform;
+
+/// <summary>A silent speaker that counts what it was asked to play.</summary>
+public sealed class RecordingSpeaker : ISpeaker
+{
+    private readonly Dictionary<string, int> _played = [];
+
+    public string? Loop { get; private set; }
+
+    public float LoopVolume { get; set; } = 1;
+
+    /// <summary>How often each one-shot was played.</summary>
+    public IReadOnlyDictionary<string, int> Played => _played;
+
+    public void PlayLoop(string clip) => Loop = clip;
+
+    public void StopLoop() => Loop = null;
+
+    public void PlayOneShot(string clip, float volume) => _played[clip] = _played.GetValueOrDefault(clip) + 1;
+}

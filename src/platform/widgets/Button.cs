@@ -1,0 +1,23 @@
+namespace Quorvane.Platform;
+
+/// <summary>Makes its element's rectangle something to tap.</summary>
+public class Button : Component, IWidget, IClickHandler
+{
+    /// <summary>When false, taps are swallowed.</summary>
+    public bool Interactable = true;
+
+    public event Action? Clicked;
+
+    /// <summary>The button's face: the image on its own element.</summary>
+    public Image Image => Node.Require<Image>();
+
+    public void ClearListeners() => Clicked = null;
+
+    public virtual void OnClick(PointerEvent pointer)
+    {
+        if (Interactable)
+        {
+            Clicked?.Invoke();
+        }
+    }
+}
