@@ -1,0 +1,76 @@
+namespace Quorvane;
+
+/// <summary>Plays the music and every effect by resource path, as far as the player's switches allow.</summary>
+public sealed class AudioController : BaseController
+{
+    private const float CoinQuietSeconds = 0.07f;
+    private const float FadeSeconds = 0.5f;
+
+    private readonly HashSet<string> _knownClips = [];
+    private double _coinQuietUntil;
+    private Tween? _fade;
+
+    private ISpeaker SoundSource => Engine.Service<ISpeaker>();
+
+    /// <summary>Plays an effect over whatever is playing. Of a burst of coins only the first is heard.</summary>
+    public void PlayOneShot(string path)
+    {
+        if (!Preference.Data.IsSound || !CheckClipExist(path))
+        {
+            return;
+        }
+
+        if (path == Sounds.Coin)
+        {
+            bool isInBurst = Clock.Time < _coinQuietUntil;
+            _coinQuietUntil = Clock.Time + CoinQuietSeconds;
+            if (isInBurst)
+            {
+                return;
+            }
+        }
+
+        SoundSource.PlayOneShot(path, SoundSource.LoopVolume);
+    }
+
+    /// <summary>Starts a piece of music from its beginning, at full volume.</summary>
+    public void PlayLoop(string path)
+    {
+        _fade?.Kill();
+        SoundSource.LoopVolume = 1;
+        if (!Preference.Data.IsMusic)
+        {
+            // A fade that was cut short must not leave its music playing with the switch off.
+            SoundSource.StopLoop();
+        }
+        else if (CheckClipExist(path))
+        {
+            SoundSource.PlayLoop(path);
+        }
+    }
+
+    /// <summary>Fades out whatever music plays; <paramref name="path"/> only says which the caller means.</summary>
+    public void StopBackgroundMusic(string path)
+    {
+        _fade?.Kill();
+        _fade = Tween.Value(this, 1, 0, FadeSeconds, volume => SoundSource.LoopVolume = volume).Eased(Ease.Linear).OnComplete(() =>
+        {
+            SoundSource.StopLoop();
+            SoundSource.LoopVolume = 1;
+        });
+    }
+
+    public bool CheckClipExist(string path) => _knownClips.Contains(path) || (Assets.Library.HasSound(path) && _knownClips.Add(path));
+
+    public void PlayVibrate() => Vibrate(Vibration.Buzz);
+
+    public void PlayDeadVibrate() => Vibrate(Vibration.HeavyImpact);
+
+    private void Vibrate(Vibration kind)
+    {
+        if (Preference.Data.IsVibrate)
+        {
+            Engine.Setup.Services.Find<IVibrator>()?.Vibrate(kind);
+        }
+    }
+}

@@ -1,0 +1,16 @@
+namespace Quorvane;
+
+/// <summary>An area of the field, given as insets from the edges of the view, in world units.</summary>
+public sealed class Borders
+{
+    public float MinXOffset = 0.5f;
+    public float MaxXOffset = 0.5f;
+    public float MinYOffset = 0.5f;
+    public float MaxYOffset = 0.5f;
+    public float MinX;
+    public float MaxX;
+    public float MinY;
+    public float MaxY;
+
+    public Rect Rect => new(MinX, MinY, MaxX - MinX, MaxY - MinY);
+}

@@ -1,0 +1,16 @@
+using System.Reflection;
+
+namespace Quorvane.Tests;
+
+public sealed class TextDataTests : RulesTest
+{
+    [Fact]
+    public void EveryTextIsWrittenInEnglishAndCanBeFilled()
+    {
+        var texts = typeof(TextData).GetProperties(BindingFlags.Public | BindingFlags.Static)
+            .Select(property => property.GetValue(null))
+            .SelectMany(value => value as IEnumerable<string> ?? [(string)value!]);
+
+        Assert.All(texts, text => Assert.DoesNotMatch(@"\[ERROR KEY|\\n|[{}]", string.Format(text, 1, 2, 3)));
+    }
+}
