@@ -60,7 +60,7 @@ public sealed class AudioController : BaseController
         });
     }
 
-    public bool CheckClipExist(string path) => _knownClips.Contains(path) || (Assets.Library.HasSound(path) && _knownClips.Add(path));
+    public bool CheckClipExist(string path) => _knownClips.Contains(path) || (Assets.Library.SoundFile(path) is not null && _knownClips.Add(path));
 
     public void PlayVibrate() => Vibrate(Vibration.Buzz);
 
