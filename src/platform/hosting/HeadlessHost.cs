@@ -16,6 +16,10 @@ public class HeadlessHost : IDisposable
         services.Add(services.Find<ISpeaker>() ?? Speaker);
         services.Add(services.Find<ITypesetter>() ?? new RoughTypesetter());
         services.Add(services.Find<IDevice>() ?? new HeadlessDevice { UniqueId = $"device-{setup.Seed}", AdvertisingId = $"advert-{setup.Seed}" });
+        services.Add(services.Find<Storage>() ?? Storage.InMemory());
+        services.Add(services.Find<IAnalytics>() ?? Reports);
+        services.Add(services.Find<IAppEvents>() ?? Reports);
+        services.Add(services.Find<IAttribution>() ?? Reports);
         Engine = new Engine(setup with { Time = Time });
         Engine.Faulted += (where, failure) => _fault ??= new InvalidOperationException($"Failure in {where}: {failure.Message}", failure);
         Engine.MakeCurrent();
@@ -26,6 +30,9 @@ public class HeadlessHost : IDisposable
     public ManualTime Time { get; }
 
     public RecordingSpeaker Speaker { get; } = new();
+
+    /// <summary>What the game has sent to the analytics, social and attribution services.</summary>
+    public MemoryEventRecorder Reports { get; } = new();
 
     public void Step(int frames = 1)
     {

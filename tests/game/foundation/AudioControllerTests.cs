@@ -2,7 +2,9 @@ namespace Quorvane.Tests;
 
 public sealed class AudioControllerTests : RulesTest
 {
-    private readonly AudioController _audio = Node.Create("audio").Add<AudioController>();
+    private readonly AudioController _audio;
+
+    public AudioControllerTests() => _audio = Node.Create("audio").Add<AudioController>();
 
     [Fact]
     public void ABurstOfCoinsIsHeardOnce()

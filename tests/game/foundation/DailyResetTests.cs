@@ -47,7 +47,7 @@ public sealed class DailyResetTests : RulesTest
 
                 Assert.Equal(deal.Value * piecePrice, deal.Price);
                 Assert.True(deal is
-                    { Value: >= 2 and <= 4 }
+                { Value: >= 2 and <= 4 }
                     or { OfferType: OfferType.TINY_PIECES, Id: 0, Value: >= 9 and <= 11 }
                     or { OfferType: OfferType.CORE_PIECES, Id: 0, Value: >= 40 and <= 42 });
             }

@@ -23,6 +23,7 @@ public sealed partial class DataManager
     private static int HighestCleared => Array.FindLastIndex(Data.ListStages, stage => stage.IsCleared);
 
     /// <summary>A stage's stars in each of the three modes.</summary>
-    public int[] StarOfStage(int stage) =>
-        Utilss.Fill(StageInfo.Modes, mode => Enum.GetValues<TaskType>().Count(task => Data.ListStages[stage].GetMission(mode, task).IsComplete));
+    public int[] StarOfStage(int stage) => Utilss.Fill(
+        StageInfo.Modes,
+        mode => Enum.GetValues<TaskType>().Count(task => Data.ListStages[stage].GetMission(mode, task).IsComplete));
 }

@@ -3,7 +3,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Quorvane;
 
-/// <summary>Small values that outlive the run beside the save record, each as JSON under its own key. Disk failures are only logged.</summary>
+/// <summary>Small values kept beside the save record, each as JSON under its own key. Disk failures are only logged.</summary>
 public static class SaveLoadHandler
 {
     private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };

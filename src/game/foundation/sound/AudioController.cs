@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>Plays the music and every effect by resource path, as far as the player's switches allow.</summary>
-public sealed class AudioController : BaseController
+public sealed class AudioController : Component
 {
     private const float CoinQuietSeconds = 0.07f;
     private const float FadeSeconds = 0.5f;
@@ -60,7 +60,8 @@ public sealed class AudioController : BaseController
         });
     }
 
-    public bool CheckClipExist(string path) => _knownClips.Contains(path) || (Assets.Library.SoundFile(path) is not null && _knownClips.Add(path));
+    public bool CheckClipExist(string path) =>
+        _knownClips.Contains(path) || (Assets.Library.SoundFile(path) is not null && _knownClips.Add(path));
 
     public void PlayVibrate() => Vibrate(Vibration.Buzz);
 

@@ -7,7 +7,8 @@ public static class Utilss
     public static float AngleBetweenVectors(Vector2 from, Vector2 to)
     {
         float cross = from.X * to.Y - from.Y * to.X;
-        float angle = cross == 0 && Vector2.Dot(from, to) == 0 ? 0 : float.RadiansToDegrees(MathF.Atan2(MathF.Abs(cross), Vector2.Dot(from, to)));
+        float dot = Vector2.Dot(from, to);
+        float angle = cross == 0 && dot == 0 ? 0 : float.RadiansToDegrees(MathF.Atan2(MathF.Abs(cross), dot));
         return cross > 0 ? (360 - angle) % 360 : angle;
     }
 

@@ -1,4 +1,4 @@
 namespace Quorvane;
 
-/// <summary>A product of the store: the gems and VIP points that it grants, and its price in US dollars when the store names none.</summary>
+/// <summary>A product of the store: its gems and VIP points, and its price in US dollars when the store names none.</summary>
 public sealed record ProductInfo(int Id, string ProductId, int Value, int VipPoint, float Price);
