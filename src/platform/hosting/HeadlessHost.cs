@@ -20,6 +20,9 @@ public class HeadlessHost : IDisposable
         services.Add(services.Find<IAnalytics>() ?? Reports);
         services.Add(services.Find<IAppEvents>() ?? Reports);
         services.Add(services.Find<IAttribution>() ?? Reports);
+        services.Add(services.Find<IWeb>() ?? Web);
+        services.Add(services.Find<ISessionSocket>() ?? Socket);
+        services.Add(services.Find<ServiceAddresses>() ?? new ServiceAddresses(new Uri("http://offline.invalid")));
         Engine = new Engine(setup with { Time = Time });
         Engine.Faulted += (where, failure) => _fault ??= new InvalidOperationException($"Failure in {where}: {failure.Message}", failure);
         Engine.MakeCurrent();
@@ -33,6 +36,10 @@ public class HeadlessHost : IDisposable
 
     /// <summary>What the game has sent to the analytics, social and attribution services.</summary>
     public MemoryEventRecorder Reports { get; } = new();
+
+    public ScriptedWeb Web { get; } = new();
+
+    public ScriptedSocket Socket { get; } = new();
 
     public void Step(int frames = 1)
     {

@@ -33,7 +33,7 @@ internal sealed class ImportantQueue
     {
         try
         {
-            operation(Engine.Current.Service<Quorvane.Storage>().Files);
+            operation(Engine.Current.Service<Storage>().Files);
         }
         catch (IOException error)
         {

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Quorvane.Dev;
+namespace Quorvane.Platform;
 
 /// <summary>The session connection of a headless game: down, until a test plays the server's side.</summary>
 public sealed class ScriptedSocket : ISessionSocket

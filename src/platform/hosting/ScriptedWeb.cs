@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Quorvane.Dev;
+namespace Quorvane.Platform;
 
 /// <summary>The web of a headless game: unreachable, except for the addresses that have been given an answer.</summary>
 public sealed class ScriptedWeb : IWeb
