@@ -9,6 +9,7 @@ namespace Quorvane.Tests;
 public sealed class TestServer : IDisposable
 {
     private readonly HttpWeb _web = new();
+    private readonly List<NetworkClients> _games = [];
     private LoopbackServer _server;
 
     public TestServer()
@@ -24,6 +25,9 @@ public sealed class TestServer : IDisposable
     public ServiceAddresses Addresses { get; }
 
     private ServerOptions Options => new(Folder) { Clock = Clock };
+
+    /// <summary>Connects a headless game that is about to start to this server, over real sockets.</summary>
+    public void Attach(ServiceSet services) => _games.Add(new NetworkClients(services, Addresses));
 
     public void Stop() => _server.Dispose();
 
@@ -53,6 +57,7 @@ public sealed class TestServer : IDisposable
 
     public void Dispose()
     {
+        _games.ForEach(clients => clients.Dispose());
         _web.Dispose();
         _server.Dispose();
         Directory.Delete(Folder, recursive: true);

@@ -23,6 +23,7 @@ public class HeadlessHost : IDisposable
         services.Add(services.Find<IWeb>() ?? Web);
         services.Add(services.Find<ISessionSocket>() ?? Socket);
         services.Add(services.Find<ServiceAddresses>() ?? new ServiceAddresses(new Uri("http://offline.invalid")));
+        services.Add(services.Find<IRemoteConfig>() ?? new HttpRemoteConfig(Web, services.Get<ServiceAddresses>().RemoteConfigUrl));
         Engine = new Engine(setup with { Time = Time });
         Engine.Faulted += (where, failure) => _fault ??= new InvalidOperationException($"Failure in {where}: {failure.Message}", failure);
         Engine.MakeCurrent();

@@ -56,7 +56,7 @@ public sealed partial class NetManager
             }
             else
             {
-                Log.LogDebug("<color=#0092cc>TavrelSDK: Not online</color>");
+                Log.LogWarning("<color=#0092cc>TavrelSDK: Not online</color>");
             }
         }
         catch (Exception error)

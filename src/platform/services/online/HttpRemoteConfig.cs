@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Quorvane.Desktop;
+namespace Quorvane.Platform;
 
 /// <summary>A remote configuration that is one JSON object at an address.</summary>
 public sealed class HttpRemoteConfig(IWeb web, string url) : IRemoteConfig

@@ -1,0 +1,129 @@
+using KestoryNet;
+
+namespace Quorvane.Tests;
+
+public sealed class AccountTests
+{
+    private static AccountManager Account => AccountManager.Instance;
+
+    [Fact]
+    public void AnUpdateIsPendingUntilItIsAcknowledgedOrASessionStarts()
+    {
+        using var game = new SessionGame();
+        Preference.Instance.SaveData();
+        Assert.Equal("{2:}{3:}", Account.GetWhatChangedString());
+
+        game.StartSession();
+        Preference.Instance.SaveData();
+        Preference.Instance.SaveData();
+        game.Socket.Receive("sc_update_account_rsp", """{"sequence":4}""");
+
+        Assert.Equal(["4:", "5:"], game.Sent("cs_update_account").Select(update => update.GetProperty("whatChanged").GetString()));
+        Assert.Equal("{5:}", Account.GetWhatChangedString());
+    }
+
+    [Theory]
+    [InlineData(0, 2, false)]
+    [InlineData(0, 3, true)]
+    [InlineData(1, 1, true)]
+    [InlineData(2, 1, true)]
+    public void TheReplysTypeAndSequenceDecideOnARestore(int type, int sequence, bool restores)
+    {
+        using var game = new SessionGame();
+
+        game.StartSession(SessionGame.Reply(type, sequence, """{"coin":9}"""));
+
+        Assert.Equal(restores ? (9, 7, sequence) : (500, -1, 2), (Preference.Profile.Coin, Account.Code, Account.Sequence));
+        Assert.True(NetManager.Instance.IsOnline);
+    }
+
+    [Fact]
+    public void ARefusedTokenIsForgottenAndNeverLogged()
+    {
+        using var game = new SessionGame();
+        game.Restore("{}");
+        game.Socket.Drop();
+
+        game.StartSession("""{"type":-1}""");
+
+        Assert.False(NetManager.Instance.IsOnline);
+        Assert.Equal(
+            [null, "secret-token", ""],
+            game.Sent("cs_init_session").Select(sent => sent.GetProperty("accountData").GetProperty("serverData").GetProperty("token").GetString()));
+        Assert.Contains(game.LogLines, line => line.Contains("\"token\""));
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("secret-token"));
+    }
+
+    [Fact]
+    public void ASnapshotComesBackWithEveryFieldInItsPlace()
+    {
+        using var game = new SessionGame();
+        var snapshot = ExtAccountManager.GetExtClientData();
+        foreach (var (index, field) in typeof(ExtClientData).GetFields().Where(field => field.FieldType.IsPrimitive).Index())
+        {
+            field.SetValue(snapshot, field.FieldType == typeof(bool) ? index % 2 == 0 : field.Name == "defaultPowerCore" ? 2 : index);
+        }
+
+        snapshot.shipParts![3] = new(0, 3, 41, 1, true, 17);
+        snapshot.tinyParts![4] = new(1, 4, 5, 0, true, 2);
+        snapshot.powerCoreParts![2] = new(2, 2, 61, 2, true, 1);
+        snapshot.numBoosters![5] = 8;
+        snapshot.cardsInfo![6]!.isUnlock![1] = true;
+        snapshot.achieveInfos![7] = new(2, 7, 640, 1);
+        snapshot.listStages![69] = snapshot.listStages[69]! with { isOpen = true, currentMode = 2 };
+        snapshot.listStages[69]!.missionsStatus![8] = new(8, 2, true);
+
+        game.Restore(DictionaryUtils.encode(snapshot));
+
+        Assert.Equal(DictionaryUtils.encode(snapshot), DictionaryUtils.encode(ExtAccountManager.GetExtClientData()));
+        Assert.Equal(41, Preference.Profile.ShipParts[3].Level);
+    }
+
+    [Fact]
+    public void ASnapshotOutOfRangeLeavesASoundSave()
+    {
+        var storage = Storage.InMemory();
+        using (var game = new SessionGame(storage))
+        {
+            Preference.Profile.ShipParts[5].Level = 12;
+            game.Restore("""
+                {
+                  "gem": 3, "defaultShip": 99, "vipRank": -4, "numBoosters": [4],
+                  "shipParts": [{"id": 500, "rank": 9, "level": -1, "type": 7}, null],
+                  "cardsInfo": [{"id": -1}], "achieveInfos": [{"achieveType": 77, "level": 9}],
+                  "listStages": [{"id": 900, "currentMode": 5, "missionsStatus": [{"taskType": 44, "isComplete": true}]}]
+                }
+                """);
+            Preference.Instance.SaveData();
+        }
+
+        using var next = new SessionGame(storage);
+        var profile = Preference.Profile;
+        Assert.Equal((500, 3, 0, 0, 12), (profile.Coin, profile.Gem, profile.DefaultShip, profile.VipRank, profile.ShipParts[5].Level));
+        Assert.Equal((0, 2, 0), (profile.ShipParts[0].Id, profile.ShipParts[0].Rank, profile.ShipParts[0].Level));
+        Assert.Equal([4, 0, 0, 0, 0, 0], profile.NumBoosters);
+        Assert.True(Preference.Data.ListStages[0] is { Id: 0, CurrentMode: 0, IsOpen: true, IsCleared: true });
+    }
+
+    [Fact]
+    public void ProgressSurvivesAServerRestartAndComesBackToAWipedGame()
+    {
+        using var server = new TestServer();
+        using (var game = new SessionGame(server: server))
+        {
+            game.WaitForNetwork(() => NetManager.Instance.IsOnline);
+            server.Stop();
+            game.WaitForNetwork(() => !NetManager.Instance.IsOnline);
+            DataManager.Instance.EarnGem("spin", 30);
+            server.Start();
+            game.WaitForNetwork(() => NetManager.Instance.IsOnline);
+            DataManager.Instance.EarnGem("spin", 12);
+            game.WaitForNetwork(() => Account.DictWhatChanged.Count == 0);
+        }
+
+        using var wiped = new SessionGame(server: server);
+        wiped.WaitForNetwork(() => NetManager.Instance.IsOnline);
+
+        Assert.Equal((42, 1), (Preference.Profile.Gem, Account.Code));
+    }
+}
