@@ -1,0 +1,4 @@
+namespace Quorvane;
+
+/// <summary>Runs the menu.</summary>
+public sealed partial class MainController : StageController;
