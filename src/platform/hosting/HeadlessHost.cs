@@ -17,6 +17,7 @@ public class HeadlessHost : IDisposable
         services.Add(services.Find<ITypesetter>() ?? new RoughTypesetter());
         services.Add(services.Find<IDevice>() ?? new HeadlessDevice { UniqueId = $"device-{setup.Seed}", AdvertisingId = $"advert-{setup.Seed}" });
         services.Add(services.Find<Storage>() ?? Storage.InMemory());
+        services.Add(services.Find<Settings>() ?? new Settings());
         services.Add(services.Find<IAnalytics>() ?? Reports);
         services.Add(services.Find<IAppEvents>() ?? Reports);
         services.Add(services.Find<IAttribution>() ?? Reports);

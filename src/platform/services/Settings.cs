@@ -22,6 +22,9 @@ public sealed record Settings
 
     public string? GraphUrl { get; init; }
 
+    /// <summary>The game's own page in a store, which the rate-us page opens. Without one, nothing opens.</summary>
+    public string? StorePageUrl { get; init; }
+
     public string LevelBoardId { get; init; } = "level";
 
     public string ScoreBoardId { get; init; } = "score";

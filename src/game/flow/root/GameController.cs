@@ -26,7 +26,7 @@ public sealed partial class GameController : BaseController
     public static string GetSystemId() => Engine.Current.Service<IDevice>().UniqueId;
 
     /// <summary>The address of the game's own store page.</summary>
-    public string LinkGame() => Engine.Service<Settings>().StorePageUrl;
+    public string? LinkGame() => Engine.Service<Settings>().StorePageUrl;
 
     /// <summary>Spends coins or gems; when there are too few it says so and spends nothing.</summary>
     public bool Purchase(bool byGold, int price, string reason)

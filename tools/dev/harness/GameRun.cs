@@ -1,0 +1,78 @@
+namespace Quorvane.Dev;
+
+/// <summary>The real game on the headless host, from its loading scene on.</summary>
+public sealed partial class GameRun : HeadlessHost
+{
+    /// <summary>Starts the game; <paramref name="edit"/> changes its save record before the first frame.</summary>
+    public GameRun(GameSetup? setup = null, Action<DataGame>? edit = null)
+        : base((setup ?? new GameSetup()).ForEngine())
+    {
+        Save.Language = setup?.Language ?? Save.Language;
+        edit?.Invoke(Save);
+        Engine.Start(ScreenManager.NameOf(ScreenManager.GAME_SCENE.LOAD));
+    }
+
+    public DataGame Save => Read(() => Preference.Data);
+
+    public Profile Profile => Save.PlayerProfile;
+
+    public DataManager Rules => Read(() => DataManager.Instance);
+
+    public DialogManager Dialogs => Read(() => GameController.DialogManager);
+
+    /// <summary>A game in its menu, for a player who is past the tutorial and its tips, with no dialog open.</summary>
+    public static GameRun AtHome(Action<DataGame>? edit = null, GameSetup? setup = null)
+    {
+        var game = new GameRun(setup, save =>
+        {
+            save.IsFirstTimeOpen = false;
+            var tips = save.TutorialInfo;
+            tips.FirstPowerUp = tips.FirstDamaged = tips.FirstPart = tips.FirstUpgrade = tips.FirstChangePart = false;
+            edit?.Invoke(save);
+        });
+        game.WaitForScene(ScreenManager.GAME_SCENE.MAIN);
+        game.Dialogs.HideAllDialog();
+        game.Wait(0.5f);
+        return game;
+    }
+
+    /// <summary>Opens the stages up to a number counted from 1, with those before it cleared on normal with three stars.</summary>
+    public static void Reach(DataGame save, int stage)
+    {
+        foreach (var info in save.ListStages.Take(stage))
+        {
+            info.IsOpen = true;
+            foreach (var mission in info.MissionsStatus.Take(info.Id < stage - 1 ? 3 : 0))
+            {
+                mission.IsComplete = true;
+            }
+        }
+    }
+
+    /// <summary>The single such component that is on an active object.</summary>
+    public T Find<T>()
+        where T : Component => Read(Scenes.Find<T>) ?? throw new InvalidOperationException($"No {typeof(T).Name} is showing.");
+
+    public bool Shows<T>()
+        where T : Component => Read(Scenes.Find<T>) is not null;
+
+    /// <summary>Steps until a scene is loaded and the loading dialog is gone.</summary>
+    public void WaitForScene(ScreenManager.GAME_SCENE scene) =>
+        WaitUntil(() => Scenes.Current == ScreenManager.NameOf(scene) && !Dialogs.DialogLoad.IsShown, what: $"the scene {scene}");
+
+    /// <summary>Steps until a dialog shows and has finished opening.</summary>
+    public T WaitForDialog<T>(float seconds = 30)
+        where T : Popup
+    {
+        WaitUntil(Shows<T>, seconds, typeof(T).Name);
+        var dialog = Find<T>();
+        Wait(0.4f);
+        return dialog;
+    }
+
+    private T Read<T>(Func<T> read)
+    {
+        Engine.MakeCurrent();
+        return read();
+    }
+}

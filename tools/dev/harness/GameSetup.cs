@@ -1,0 +1,32 @@
+using Quorvane.Desktop;
+
+namespace Quorvane.Dev;
+
+/// <summary>The circumstances in which a headless game starts.</summary>
+public sealed record GameSetup
+{
+    /// <summary>The game's assets, read once for all the games of this process.</summary>
+    public static AssetLibrary Library { get; } = new(AssetFolder.Find(), typeof(GameController).Assembly, typeof(AssetFolder).Assembly);
+
+    public int Seed { get; init; } = 1;
+
+    public Vector2 ScreenPixels { get; init; } = Screen.Reference;
+
+    /// <summary>The language of the saved record; by default the device's, which is English.</summary>
+    public string? Language { get; init; }
+
+    /// <summary>Where the game saves. Hand the same one to a second run to start again; by default it is new and in memory.</summary>
+    public Storage? Storage { get; init; }
+
+    public ManualTime? Time { get; init; }
+
+    /// <summary>Adds services in place of the headless ones.</summary>
+    public Action<ServiceSet>? Services { get; init; }
+
+    internal EngineSetup ForEngine()
+    {
+        var services = new ServiceSet().Add(Storage ?? Storage.InMemory());
+        Services?.Invoke(services);
+        return new EngineSetup(Library, services) { Seed = Seed, ScreenPixels = ScreenPixels, Time = Time ?? new ManualTime() };
+    }
+}
