@@ -7,15 +7,15 @@ public sealed class MixerTests
 {
     private const string Explosion = "Audios/Effect/explosion_boss";
 
-    private readonly Mixer mixer = NewMixer();
+    private readonly Mixer _mixer = NewMixer();
 
     [Fact]
     public void An_effect_sounds_once_and_a_missing_one_is_silent()
     {
-        mixer.PlayOneShot("Audios/Effect/no_such_effect", 1);
+        _mixer.PlayOneShot("Audios/Effect/no_such_effect", 1);
         Assert.Equal(0, Peak(0.1f));
 
-        mixer.PlayOneShot(Explosion, 1);
+        _mixer.PlayOneShot(Explosion, 1);
         Assert.InRange(Peak(10), 0.1f, 1);
         Assert.Equal(0, Peak(0.1f));
     }
@@ -43,16 +43,16 @@ public sealed class MixerTests
     [Fact]
     public void Music_goes_round_follows_its_volume_and_stops()
     {
-        mixer.PlayLoop("Audios/ss_menu");
+        _mixer.PlayLoop("Audios/ss_menu");
         Assert.True(SpinWait.SpinUntil(() => Peak(0.1f) > 0, TimeSpan.FromMinutes(1)));
         Assert.All(Enumerable.Range(0, 75), _ => Assert.True(Peak(2) > 0.01f));
 
-        mixer.LoopVolume = 0;
+        _mixer.LoopVolume = 0;
         Peak(0.1f);
         Assert.Equal(0, Peak(0.1f));
 
-        mixer.LoopVolume = 1;
-        mixer.StopLoop();
+        _mixer.LoopVolume = 1;
+        _mixer.StopLoop();
         Assert.Equal(0, Peak(0.1f));
     }
 
@@ -61,7 +61,7 @@ public sealed class MixerTests
     private float Peak(float seconds)
     {
         var samples = new float[(int)(seconds * Mixer.SampleRate) * Mixer.Channels];
-        mixer.Mix(samples);
+        _mixer.Mix(samples);
         return samples.Max(MathF.Abs);
     }
 }

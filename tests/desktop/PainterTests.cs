@@ -10,9 +10,9 @@ public sealed class PainterTests : IDisposable
 {
     private static readonly Rect View = new(-1, -1, 2, 2);
 
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
 
-    public void Dispose() => folder.Delete(recursive: true);
+    public void Dispose() => _folder.Delete(recursive: true);
 
     [Theory]
     [InlineData(Material.Normal, "#ffffff80", 128, 0, 127)]
@@ -139,7 +139,7 @@ public sealed class PainterTests : IDisposable
 
     private Drawing Svg(string name, int side, string body)
     {
-        var file = Path.Combine(folder.FullName, name + ".svg");
+        var file = Path.Combine(_folder.FullName, name + ".svg");
         File.WriteAllText(file, $"""<svg xmlns="http://www.w3.org/2000/svg" width="{side}" height="{side}">{body}</svg>""");
         return new Drawing(name, new Vector2(side), file);
     }

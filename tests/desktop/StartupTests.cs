@@ -5,9 +5,9 @@ namespace Quorvane.Tests;
 
 public sealed class StartupTests : IDisposable
 {
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
 
-    public void Dispose() => folder.Delete(recursive: true);
+    public void Dispose() => _folder.Delete(recursive: true);
 
     [Fact]
     public void Options_are_read_in_any_order() => Assert.Equal(
@@ -46,14 +46,14 @@ public sealed class StartupTests : IDisposable
     public void A_data_folder_serves_one_game_at_a_time_and_keeps_its_identifiers()
     {
         DesktopDevice first;
-        using (var held = DataFolder.Open(folder.FullName))
+        using (var held = DataFolder.Open(_folder.FullName))
         {
             first = new DesktopDevice(held);
-            Assert.Contains("Another running game", Assert.Throws<StartupException>(() => DataFolder.Open(folder.FullName)).Message);
+            Assert.Contains("Another running game", Assert.Throws<StartupException>(() => DataFolder.Open(_folder.FullName)).Message);
             Assert.Contains("cannot be written", Assert.Throws<StartupException>(() => DataFolder.Open(held.PathOf("lock/x"))).Message);
         }
 
-        using var again = DataFolder.Open(folder.FullName);
+        using var again = DataFolder.Open(_folder.FullName);
         var second = new DesktopDevice(again);
         Assert.Equal((first.UniqueId, first.AdvertisingId), (second.UniqueId, second.AdvertisingId));
         Assert.NotEqual(first.UniqueId, first.AdvertisingId);
@@ -68,7 +68,7 @@ public sealed class StartupTests : IDisposable
 
     private Settings ReadSettings(string json)
     {
-        var file = Path.Combine(folder.FullName, SettingsFile.Name);
+        var file = Path.Combine(_folder.FullName, SettingsFile.Name);
         File.WriteAllText(file, json);
         return SettingsFile.Read(file);
     }

@@ -6,7 +6,7 @@ public sealed class TypesetterTests
 {
     private static readonly TextStyle Plain = new(20, Bold: false, TextAlign.Left, "English");
 
-    private readonly Typesetter typesetter = new(Path.Combine(AssetFolder.Find(), "fonts"));
+    private readonly Typesetter _typesetter = new(Path.Combine(AssetFolder.Find(), "fonts"));
 
     [Theory]
     [InlineData("Clear every wave to win", 130, "Clear every |wave to win")]
@@ -39,7 +39,7 @@ public sealed class TypesetterTests
     [Fact]
     public void Line_feeds_break_lines_and_short_lines_follow_the_alignment()
     {
-        var block = (GlyphBlock)typesetter.Set("1\r\n\n111", Plain with { Align = TextAlign.Right }, float.PositiveInfinity);
+        var block = (GlyphBlock)_typesetter.Set("1\r\n\n111", Plain with { Align = TextAlign.Right }, float.PositiveInfinity);
 
         Assert.Equal(3, block.Lines);
         Assert.Equal(72, block.Size.Y, 0.01f);
@@ -50,7 +50,7 @@ public sealed class TypesetterTests
     [Fact]
     public void The_language_picks_the_form_of_a_shared_ideograph()
     {
-        string FontFor(string language) => ((GlyphBlock)typesetter.Set("直", Plain with { Language = language }, 99)).Glyphs[0].Face.Typeface.FamilyName;
+        string FontFor(string language) => ((GlyphBlock)_typesetter.Set("直", Plain with { Language = language }, 99)).Glyphs[0].Face.Typeface.FamilyName;
 
         Assert.Contains("JP", FontFor("Japanese"));
         Assert.Contains("SC", FontFor("Chinese"));
@@ -59,9 +59,9 @@ public sealed class TypesetterTests
     [Fact]
     public void The_fonts_cover_our_scripts_and_any_other_name_still_takes_room()
     {
-        Assert.Empty(typesetter.Missing("Chiến thắng Победа ğışİ ชัยชนะ 胜利 勝利です 승리 ×…\n"));
+        Assert.Empty(_typesetter.Missing("Chiến thắng Победа ğışİ ชัยชนะ 胜利 勝利です 승리 ×…\n"));
         Assert.All(["\U0010fffd", "\ud83d", "مرحبا"], name => Assert.True(Set(name, 500).Size.X > 5));
     }
 
-    private GlyphBlock Set(string text, float width) => (GlyphBlock)typesetter.Set(text, Plain, width);
+    private GlyphBlock Set(string text, float width) => (GlyphBlock)_typesetter.Set(text, Plain, width);
 }

@@ -9,7 +9,7 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
     private const int PageSize = 1024;
     private const int LargestShared = 340;
 
-    private readonly List<AtlasPage> pages = [];
+    private readonly List<AtlasPage> _pages = [];
 
     public long Frame { get; private set; }
 
@@ -34,19 +34,19 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
         while (Bytes > budget && OldestPage() is { } oldest)
         {
             Bytes -= oldest.Bytes;
-            pages.Remove(oldest);
+            _pages.Remove(oldest);
             oldest.Dispose();
         }
 
         Frame++;
     }
 
-    public void Dispose() => pages.ForEach(page => page.Dispose());
+    public void Dispose() => _pages.ForEach(page => page.Dispose());
 
     private AtlasPage? OldestPage()
     {
         AtlasPage? oldest = null;
-        foreach (var page in pages)
+        foreach (var page in _pages)
         {
             oldest = page.LastUsed < (oldest?.LastUsed ?? Frame) ? page : oldest;
         }
@@ -57,7 +57,7 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
     private (AtlasPage Page, SDL_Rect Area) Reserve(int width, int height)
     {
         var shared = width <= PageSize && height <= LargestShared;
-        foreach (var page in shared ? pages : [])
+        foreach (var page in shared ? _pages : [])
         {
             if (page.Reserve(width, height) is { } area)
             {
@@ -66,7 +66,7 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
         }
 
         var fresh = shared ? new AtlasPage(renderer, PageSize, PageSize) : new AtlasPage(renderer, width, height);
-        pages.Add(fresh);
+        _pages.Add(fresh);
         Bytes += fresh.Bytes;
         return (fresh, fresh.Reserve(width, height)!.Value);
     }

@@ -6,8 +6,8 @@ namespace Quorvane.Desktop;
 /// <summary>One texture, filled shelf by shelf and given up as a whole.</summary>
 internal sealed unsafe class AtlasPage : IDisposable
 {
-    private readonly List<(int Top, int Height, int Used)> shelves = [];
-    private int bottom;
+    private readonly List<(int Top, int Height, int Used)> _shelves = [];
+    private int _bottom;
 
     public AtlasPage(SDL_Renderer* renderer, int width, int height)
     {
@@ -36,21 +36,21 @@ internal sealed unsafe class AtlasPage : IDisposable
 
     public SDL_Rect? Reserve(int width, int height)
     {
-        var index = shelves.FindIndex(shelf => height <= shelf.Height && height * 4 >= shelf.Height * 3 && shelf.Used + width <= Width);
+        var index = _shelves.FindIndex(shelf => height <= shelf.Height && height * 4 >= shelf.Height * 3 && shelf.Used + width <= Width);
         if (index < 0)
         {
-            if (bottom + height > Height || width > Width)
+            if (_bottom + height > Height || width > Width)
             {
                 return null;
             }
 
-            index = shelves.Count;
-            shelves.Add((bottom, height, 0));
-            bottom += height;
+            index = _shelves.Count;
+            _shelves.Add((_bottom, height, 0));
+            _bottom += height;
         }
 
-        var (top, shelfHeight, used) = shelves[index];
-        shelves[index] = (top, shelfHeight, used + width);
+        var (top, shelfHeight, used) = _shelves[index];
+        _shelves[index] = (top, shelfHeight, used + width);
         return new SDL_Rect { x = used, y = top, w = width, h = height };
     }
 

@@ -8,11 +8,11 @@ internal sealed class BitmapCache(Atlas atlas)
     /// <summary>A bitmap comes without a border, so the outer half of its edge pixels serves as one.</summary>
     private const float Border = 0.5f;
 
-    private readonly ConditionalWeakTable<Bitmap, Copy> copies = [];
+    private readonly ConditionalWeakTable<Bitmap, Copy> _copies = [];
 
     public AtlasRegion Find(Bitmap bitmap)
     {
-        var copy = copies.GetOrCreateValue(bitmap);
+        var copy = _copies.GetOrCreateValue(bitmap);
         if (copy.Region is not { Page.IsAlive: true })
         {
             copy.Region = atlas.Add(bitmap.Pixels, bitmap.Width, bitmap.Height, Border);

@@ -9,16 +9,16 @@ internal sealed class DrawingCache(Atlas atlas, ILogger log) : IDisposable
 {
     private const float LargestSide = 4000;
 
-    private readonly Dictionary<(Drawing, bool Grey), List<Step>> steps = [];
-    private readonly ConcurrentQueue<Step> finished = new();
-    private readonly HashSet<Step> lacking = [];
-    private readonly HashSet<Step> sharpening = [];
+    private readonly Dictionary<(Drawing, bool Grey), List<Step>> _steps = [];
+    private readonly ConcurrentQueue<Step> _finished = new();
+    private readonly HashSet<Step> _lacking = [];
+    private readonly HashSet<Step> _sharpening = [];
 
     /// <summary>Leaves cores free for the game while pictures are made ahead of time.</summary>
-    private readonly TaskScheduler background =
+    private readonly TaskScheduler _background =
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount / 2, 1, 4)).ConcurrentScheduler;
 
-    private readonly CancellationTokenSource closing = new();
+    private readonly CancellationTokenSource _closing = new();
 
     public void Prepare(Drawing drawing, float scale)
     {
@@ -47,16 +47,16 @@ internal sealed class DrawingCache(Atlas atlas, ILogger log) : IDisposable
             }
         }
 
-        (nearest is null ? lacking : sharpening).Add(wanted);
+        (nearest is null ? _lacking : _sharpening).Add(wanted);
         return nearest?.Region;
     }
 
     /// <summary>Takes in what the other threads have finished since the last frame.</summary>
     public void BeginFrame()
     {
-        lacking.Clear();
-        sharpening.Clear();
-        while (finished.TryDequeue(out var step))
+        _lacking.Clear();
+        _sharpening.Clear();
+        while (_finished.TryDequeue(out var step))
         {
             Settle(step);
         }
@@ -67,16 +67,16 @@ internal sealed class DrawingCache(Atlas atlas, ILogger log) : IDisposable
     {
         if (sharp)
         {
-            lacking.UnionWith(sharpening);
+            _lacking.UnionWith(_sharpening);
         }
 
-        if (lacking.Count == 0)
+        if (_lacking.Count == 0)
         {
             return false;
         }
 
-        Parallel.ForEach(lacking, step => _ = step.Pixels.Value);
-        foreach (var step in lacking)
+        Parallel.ForEach(_lacking, step => _ = step.Pixels.Value);
+        foreach (var step in _lacking)
         {
             Settle(step);
         }
@@ -84,13 +84,13 @@ internal sealed class DrawingCache(Atlas atlas, ILogger log) : IDisposable
         return true;
     }
 
-    public void Dispose() => closing.Cancel();
+    public void Dispose() => _closing.Cancel();
 
     private List<Step> StepsOf(Drawing drawing, bool grey)
     {
-        if (!steps.TryGetValue((drawing, grey), out var all))
+        if (!_steps.TryGetValue((drawing, grey), out var all))
         {
-            steps[(drawing, grey)] = all = [];
+            _steps[(drawing, grey)] = all = [];
         }
 
         return all;
@@ -115,13 +115,13 @@ internal sealed class DrawingCache(Atlas atlas, ILogger log) : IDisposable
         var step = new Step(scale, new Lazy<SKBitmap?>(() => Rasterise(drawing, scale, grey)));
         all.RemoveAll(old => old.IsEvicted);
         all.Add(step);
-        Task.Factory.StartNew(Make, closing.Token, TaskCreationOptions.None, background);
+        Task.Factory.StartNew(Make, _closing.Token, TaskCreationOptions.None, _background);
         return step;
 
         void Make()
         {
             _ = step.Pixels.Value;
-            finished.Enqueue(step);
+            _finished.Enqueue(step);
         }
     }
 

@@ -11,13 +11,13 @@ internal sealed class GlyphCache(Atlas atlas)
     private const float OutlineShare = 0.075f;
     private const int Margin = Raster.Border + 1;
 
-    private readonly Dictionary<GlyphKey, GlyphImage> images = [];
+    private readonly Dictionary<GlyphKey, GlyphImage> _images = [];
 
     public GlyphImage Find(in GlyphKey key)
     {
-        if (!images.TryGetValue(key, out var image) || image.Region is { Page.IsAlive: false })
+        if (!_images.TryGetValue(key, out var image) || image.Region is { Page.IsAlive: false })
         {
-            images[key] = image = Rasterise(key);
+            _images[key] = image = Rasterise(key);
         }
 
         return image;

@@ -8,14 +8,14 @@ namespace Quorvane.Desktop;
 /// <summary>The real renderer without a display. One at a time in a process, used on the thread that made it.</summary>
 public sealed unsafe class OffscreenCanvas : IDisposable
 {
-    private readonly Window window;
-    private readonly Viewport viewport;
+    private readonly Window _window;
+    private readonly Viewport _viewport;
 
     public OffscreenCanvas(Vector2 view, Vector2 pixels, ILogger log)
     {
-        window = Window.OpenOffscreen(pixels);
-        viewport = new Viewport(view, pixels);
-        Painter = new Painter(window.Renderer, viewport, log);
+        _window = Window.OpenOffscreen(pixels);
+        _viewport = new Viewport(view, pixels);
+        Painter = new Painter(_window.Renderer, _viewport, log);
     }
 
     public Painter Painter { get; }
@@ -23,15 +23,15 @@ public sealed unsafe class OffscreenCanvas : IDisposable
     /// <summary>Draws a frame as the game's window would, and hands its commands to the graphics driver.</summary>
     public void Draw(Action<IPainter> paint)
     {
-        Painter.Frame(viewport, paint);
-        SDL_FlushRenderer(window.Renderer);
+        Painter.Frame(_viewport, paint);
+        SDL_FlushRenderer(_window.Renderer);
     }
 
     /// <summary>Draws a frame with every picture at its sharpest, and reads it back.</summary>
     public SKBitmap Capture(Action<IPainter> paint)
     {
-        Painter.Frame(viewport, paint, sharp: true);
-        var frame = SDL_RenderReadPixels(window.Renderer, null);
+        Painter.Frame(_viewport, paint, sharp: true);
+        var frame = SDL_RenderReadPixels(_window.Renderer, null);
         if (frame is null)
         {
             throw new InvalidOperationException($"The frame cannot be read: {SDL_GetError()}");
@@ -46,6 +46,6 @@ public sealed unsafe class OffscreenCanvas : IDisposable
     public void Dispose()
     {
         Painter.Dispose();
-        window.Dispose();
+        _window.Dispose();
     }
 }

@@ -13,61 +13,61 @@ public sealed unsafe class Painter : IPainter, IDisposable
     /// <summary>While a window is being resized its old rasters are stretched; new ones come once it has kept a size this long.</summary>
     private const int FramesToSettle = 12;
 
-    private readonly SDL_Renderer* renderer;
-    private readonly Atlas atlas;
-    private readonly QuadBatch batch;
-    private readonly DrawingCache drawings;
-    private readonly BitmapCache bitmaps;
-    private readonly GlyphCache glyphs;
-    private Viewport viewport;
-    private Rect clip;
-    private float rasterScale;
-    private int framesAtThisSize;
+    private readonly SDL_Renderer* _renderer;
+    private readonly Atlas _atlas;
+    private readonly QuadBatch _batch;
+    private readonly DrawingCache _drawings;
+    private readonly BitmapCache _bitmaps;
+    private readonly GlyphCache _glyphs;
+    private Viewport _viewport;
+    private Rect _clip;
+    private float _rasterScale;
+    private int _framesAtThisSize;
 
     internal Painter(SDL_Renderer* renderer, Viewport viewport, ILogger log)
     {
-        this.renderer = renderer;
-        this.viewport = viewport;
-        rasterScale = viewport.Scale;
-        atlas = new Atlas(renderer);
-        batch = new QuadBatch(renderer);
-        drawings = new DrawingCache(atlas, log);
-        bitmaps = new BitmapCache(atlas);
-        glyphs = new GlyphCache(atlas);
+        _renderer = renderer;
+        _viewport = viewport;
+        _rasterScale = viewport.Scale;
+        _atlas = new Atlas(renderer);
+        _batch = new QuadBatch(renderer);
+        _drawings = new DrawingCache(_atlas, log);
+        _bitmaps = new BitmapCache(_atlas);
+        _glyphs = new GlyphCache(_atlas);
     }
 
-    public long TextureBytes => atlas.Bytes;
+    public long TextureBytes => _atlas.Bytes;
 
     /// <summary>Draws a whole frame. No picture is ever left out; with <paramref name="sharp"/> none is stretched from another size either.</summary>
     public void Frame(Viewport place, Action<IPainter> paint, bool sharp = false)
     {
-        framesAtThisSize = place.Scale == viewport.Scale ? framesAtThisSize + 1 : 0;
-        rasterScale = sharp || framesAtThisSize == FramesToSettle ? place.Scale : rasterScale;
-        viewport = place;
+        _framesAtThisSize = place.Scale == _viewport.Scale ? _framesAtThisSize + 1 : 0;
+        _rasterScale = sharp || _framesAtThisSize == FramesToSettle ? place.Scale : _rasterScale;
+        _viewport = place;
         Pass(paint);
-        if (drawings.Complete(sharp))
+        if (_drawings.Complete(sharp))
         {
             Pass(paint);
         }
 
-        atlas.EndFrame((long)(TextureBudget * MathF.Max(1, rasterScale * rasterScale)));
+        _atlas.EndFrame((long)(TextureBudget * MathF.Max(1, _rasterScale * _rasterScale)));
     }
 
     public void Prepare(IReadOnlyCollection<Drawing> wanted)
     {
         foreach (var drawing in wanted)
         {
-            drawings.Prepare(drawing, rasterScale);
+            _drawings.Prepare(drawing, _rasterScale);
         }
     }
 
     public void Clip(Rect? area)
     {
-        batch.Flush();
-        clip = area?.Transformed(viewport.ToWindow).Intersect(viewport.Area) ?? viewport.Area;
-        var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
+        _batch.Flush();
+        _clip = area?.Transformed(_viewport.ToWindow).Intersect(_viewport.Area) ?? _viewport.Area;
+        var (min, max) = (Vector2.Round(_clip.Min), Vector2.Round(_clip.Max));
         var pixels = new SDL_Rect { x = (int)min.X, y = (int)min.Y, w = (int)(max.X - min.X), h = (int)(max.Y - min.Y) };
-        SDL_SetRenderClipRect(renderer, &pixels);
+        SDL_SetRenderClipRect(_renderer, &pixels);
     }
 
     public void Draw(Picture picture, in Quad quad, in Rect source, Color tint, Material material)
@@ -79,8 +79,8 @@ public sealed unsafe class Painter : IPainter, IDisposable
         }
 
         var region = picture is Drawing drawing
-            ? drawings.Find(drawing, rasterScale * SizeStep(drawing, corners, source), material == Material.Grey)
-            : bitmaps.Find((Bitmap)picture);
+            ? _drawings.Find(drawing, _rasterScale * SizeStep(drawing, corners, source), material == Material.Grey)
+            : _bitmaps.Find((Bitmap)picture);
         if (region is not null)
         {
             var whole = region.Coordinates;
@@ -91,7 +91,7 @@ public sealed unsafe class Painter : IPainter, IDisposable
 
     public void Draw(TextBlock text, in Matrix3x2 transform, Color color, Color outline)
     {
-        var toWindow = transform * viewport.ToWindow;
+        var toWindow = transform * _viewport.ToWindow;
         var reach = Rect.Around(new Vector2(text.Size.X, -text.Size.Y) / 2, text.Size * 1.5f);
         if (text is GlyphBlock block && IsInSight(Quad.Of(reach, toWindow)))
         {
@@ -102,8 +102,8 @@ public sealed unsafe class Painter : IPainter, IDisposable
 
     public void Dispose()
     {
-        drawings.Dispose();
-        atlas.Dispose();
+        _drawings.Dispose();
+        _atlas.Dispose();
     }
 
     /// <summary>With premultiplied blending, a colour that covers nothing adds its light: both kinds of quad share a batch.</summary>
@@ -116,12 +116,12 @@ public sealed unsafe class Painter : IPainter, IDisposable
 
     private void Pass(Action<IPainter> paint)
     {
-        drawings.BeginFrame();
-        SDL_SetRenderDrawColor(renderer, 0, 0, 0, 255);
-        SDL_RenderClear(renderer);
+        _drawings.BeginFrame();
+        SDL_SetRenderDrawColor(_renderer, 0, 0, 0, 255);
+        SDL_RenderClear(_renderer);
         Clip(null);
         paint(this);
-        batch.Flush();
+        _batch.Flush();
     }
 
     /// <summary>The multiple of its natural size at which a drawing is rasterised for a quad.</summary>
@@ -133,7 +133,7 @@ public sealed unsafe class Painter : IPainter, IDisposable
         }
 
         var shown = new Vector2(Vector2.Distance(corners.TopLeft, corners.TopRight), Vector2.Distance(corners.TopLeft, corners.BottomLeft));
-        var zoom = shown / Vector2.Abs(drawing.Size * source.Size * viewport.Scale);
+        var zoom = shown / Vector2.Abs(drawing.Size * source.Size * _viewport.Scale);
 
         // A beam that is stretched, or a coin that is squashed, along one axis needs no other raster for that.
         return MathF.Min(MathF.Max(1, MathF.Min(zoom.X, zoom.Y)), MathF.Max(zoom.X, zoom.Y)) switch
@@ -154,8 +154,8 @@ public sealed unsafe class Painter : IPainter, IDisposable
             return;
         }
 
-        var zoom = new Vector2(toWindow.M21, toWindow.M22).Length() / viewport.Scale;
-        var scale = rasterScale * MathF.Pow(2, Math.Clamp(MathF.Ceiling((MathF.Log2(zoom) * 2) - 0.2f), -2, 4) / 2);
+        var zoom = new Vector2(toWindow.M21, toWindow.M22).Length() / _viewport.Scale;
+        var scale = _rasterScale * MathF.Pow(2, Math.Clamp(MathF.Ceiling((MathF.Log2(zoom) * 2) - 0.2f), -2, 4) / 2);
         var shape = Matrix3x2.CreateScale(1 / scale) * toWindow;
         var isPixelExact = MathF.Abs(shape.M11 - 1) + MathF.Abs(shape.M22 + 1) + MathF.Abs(shape.M12) + MathF.Abs(shape.M21) < 0.005f;
         var tint = Premultiplied(color, Material.Normal);
@@ -169,7 +169,7 @@ public sealed unsafe class Painter : IPainter, IDisposable
                 origin = new Vector2(MathF.Floor(origin.X), MathF.Round(origin.Y));
             }
 
-            if (glyphs.Find(new GlyphKey(glyph.Face, glyph.Id, block.FontSize * scale, phase, isOutline)) is ({ } region, var bounds))
+            if (_glyphs.Find(new GlyphKey(glyph.Face, glyph.Id, block.FontSize * scale, phase, isOutline)) is ({ } region, var bounds))
             {
                 shape.Translation = origin;
                 Add(region.Page, Quad.Of(bounds, shape), region.Coordinates, tint);
@@ -179,16 +179,16 @@ public sealed unsafe class Painter : IPainter, IDisposable
 
     private void Add(AtlasPage page, in Quad corners, in Rect coordinates, Vector4 color)
     {
-        page.LastUsed = atlas.Frame;
-        batch.Add(page, corners, coordinates, color);
+        page.LastUsed = _atlas.Frame;
+        _batch.Add(page, corners, coordinates, color);
     }
 
-    private Vector2 ToWindow(Vector2 point) => Vector2.Transform(point, viewport.ToWindow);
+    private Vector2 ToWindow(Vector2 point) => Vector2.Transform(point, _viewport.ToWindow);
 
     private bool IsInSight(in Quad corners)
     {
         var min = Vector2.Min(Vector2.Min(corners.TopLeft, corners.TopRight), Vector2.Min(corners.BottomLeft, corners.BottomRight));
         var max = Vector2.Max(Vector2.Max(corners.TopLeft, corners.TopRight), Vector2.Max(corners.BottomLeft, corners.BottomRight));
-        return min.X < max.X && min.Y < max.Y && clip.Width >= 1 && clip.Height >= 1 && clip.Overlaps(Rect.Between(min, max));
+        return min.X < max.X && min.Y < max.Y && _clip.Width >= 1 && _clip.Height >= 1 && _clip.Overlaps(Rect.Between(min, max));
     }
 }

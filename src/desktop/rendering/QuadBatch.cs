@@ -8,22 +8,22 @@ internal sealed unsafe class QuadBatch(SDL_Renderer* renderer)
 {
     private const int Capacity = 2048;
 
-    private readonly Vertex[] vertices = new Vertex[Capacity * 4];
-    private readonly int[] indices = [.. Enumerable.Range(0, Capacity).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(i => (quad * 4) + i))];
-    private AtlasPage? page;
-    private int count;
+    private readonly Vertex[] _vertices = new Vertex[Capacity * 4];
+    private readonly int[] _indices = [.. Enumerable.Range(0, Capacity).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(i => (quad * 4) + i))];
+    private AtlasPage? _page;
+    private int _count;
 
     /// <summary>Adds a quad in window pixels, with a premultiplied colour.</summary>
     public void Add(AtlasPage source, in Quad quad, in Rect coordinates, Vector4 color)
     {
-        if (source != page || count == Capacity)
+        if (source != _page || _count == Capacity)
         {
             Flush();
-            page = source;
+            _page = source;
         }
 
         var (min, max) = (coordinates.Min, coordinates.Max);
-        var corners = vertices.AsSpan(count++ * 4, 4);
+        var corners = _vertices.AsSpan(_count++ * 4, 4);
         corners[0] = new Vertex(quad.TopLeft, color, min);
         corners[1] = new Vertex(quad.TopRight, color, new Vector2(max.X, min.Y));
         corners[2] = new Vertex(quad.BottomRight, color, max);
@@ -32,18 +32,18 @@ internal sealed unsafe class QuadBatch(SDL_Renderer* renderer)
 
     public void Flush()
     {
-        if (count == 0)
+        if (_count == 0)
         {
             return;
         }
 
-        fixed (Vertex* firstVertex = vertices)
-        fixed (int* firstIndex = indices)
+        fixed (Vertex* firstVertex = _vertices)
+        fixed (int* firstIndex = _indices)
         {
-            SDL_RenderGeometry(renderer, page!.Texture, (SDL_Vertex*)firstVertex, count * 4, firstIndex, count * 6);
+            SDL_RenderGeometry(renderer, _page!.Texture, (SDL_Vertex*)firstVertex, _count * 4, firstIndex, _count * 6);
         }
 
-        count = 0;
+        _count = 0;
     }
 
     /// <summary>Laid out as <see cref="SDL_Vertex"/> is.</summary>

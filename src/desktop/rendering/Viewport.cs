@@ -3,8 +3,6 @@ namespace Quorvane.Desktop;
 /// <summary>Where the game's view lies in a window: as large as fits, in the middle, between bars.</summary>
 public readonly struct Viewport
 {
-    public const float ReferencePixelsPerUnit = 100;
-
     /// <summary>Fits a view, measured in world units, into a window, measured in pixels.</summary>
     public Viewport(Vector2 view, Vector2 window)
     {
@@ -20,7 +18,7 @@ public readonly struct Viewport
     public float PixelsPerUnit { get; }
 
     /// <summary>Window pixels to a reference pixel.</summary>
-    public float Scale => PixelsPerUnit / ReferencePixelsPerUnit;
+    public float Scale => PixelsPerUnit / Screen.PixelsPerUnit;
 
     public Matrix3x2 ToWindow { get; }
 

@@ -18,11 +18,11 @@ public sealed class Mixer(string audioFolder, ILogger log) : ISpeaker
     /// <summary>The most that the music's loudness changes from one sample to the next, so that a fade makes no clicks.</summary>
     private const float VolumeSlew = 0.0005f;
 
-    private readonly ConcurrentDictionary<string, short[]> effects = new();
-    private readonly List<Voice> voices = [];
-    private readonly Lock gate = new();
-    private volatile Task<MusicTrack?>? music;
-    private float musicVolume = 1;
+    private readonly ConcurrentDictionary<string, short[]> _effects = new();
+    private readonly List<Voice> _voices = [];
+    private readonly Lock _gate = new();
+    private volatile Task<MusicTrack?>? _music;
+    private float _musicVolume = 1;
 
     public string? Loop { get; private set; }
 
@@ -40,26 +40,26 @@ public sealed class Mixer(string audioFolder, ILogger log) : ISpeaker
     public void PlayLoop(string clip)
     {
         Loop = clip;
-        music = Task.Run(() => Read(clip, ".ogg", file => new MusicTrack(File.ReadAllBytes(file))));
+        _music = Task.Run(() => Read(clip, ".ogg", file => new MusicTrack(File.ReadAllBytes(file))));
     }
 
-    public void StopLoop() => (Loop, music) = (null, null);
+    public void StopLoop() => (Loop, _music) = (null, null);
 
     public void PlayOneShot(string clip, float volume)
     {
         var samples = Effect(clip);
-        lock (gate)
+        lock (_gate)
         {
             var (playing, oldest) = (0, 0);
-            for (var i = voices.Count - 1; i >= 0; i--)
+            for (var i = _voices.Count - 1; i >= 0; i--)
             {
-                if (voices[i].Samples != samples)
+                if (_voices[i].Samples != samples)
                 {
                     continue;
                 }
 
                 // Two copies that start together are only one copy, louder.
-                if (voices[i].Position == 0)
+                if (_voices[i].Position == 0)
                 {
                     return;
                 }
@@ -69,10 +69,10 @@ public sealed class Mixer(string audioFolder, ILogger log) : ISpeaker
 
             if (playing == VoicesPerEffect)
             {
-                voices.RemoveAt(oldest);
+                _voices.RemoveAt(oldest);
             }
 
-            voices.Add(new Voice(samples, volume, 0));
+            _voices.Add(new Voice(samples, volume, 0));
         }
     }
 
@@ -80,15 +80,15 @@ public sealed class Mixer(string audioFolder, ILogger log) : ISpeaker
     public void Mix(Span<float> output)
     {
         output.Clear();
-        if (music is { IsCompletedSuccessfully: true, Result: { } track })
+        if (_music is { IsCompletedSuccessfully: true, Result: { } track })
         {
             track.Read(output);
         }
 
         foreach (ref var sample in output)
         {
-            musicVolume += Math.Clamp(LoopVolume - musicVolume, -VolumeSlew, VolumeSlew);
-            sample *= musicVolume;
+            _musicVolume += Math.Clamp(LoopVolume - _musicVolume, -VolumeSlew, VolumeSlew);
+            sample *= _musicVolume;
         }
 
         AddVoices(output);
@@ -101,25 +101,25 @@ public sealed class Mixer(string audioFolder, ILogger log) : ISpeaker
 
     private void AddVoices(Span<float> output)
     {
-        lock (gate)
+        lock (_gate)
         {
-            for (var index = 0; index < voices.Count; index++)
+            for (var index = 0; index < _voices.Count; index++)
             {
-                var (samples, volume, position) = voices[index];
+                var (samples, volume, position) = _voices[index];
                 var count = Math.Min(output.Length, samples.Length - position);
                 for (var i = 0; i < count; i++)
                 {
                     output[i] += samples[position + i] * volume / short.MaxValue;
                 }
 
-                voices[index] = new Voice(samples, volume, position + count);
+                _voices[index] = new Voice(samples, volume, position + count);
             }
 
-            voices.RemoveAll(voice => voice.Position == voice.Samples.Length);
+            _voices.RemoveAll(voice => voice.Position == voice.Samples.Length);
         }
     }
 
-    private short[] Effect(string clip) => effects.GetOrAdd(clip, static (name, mixer) => mixer.Read(name, ".wav", WaveFile.Read) ?? [], this);
+    private short[] Effect(string clip) => _effects.GetOrAdd(clip, static (name, mixer) => mixer.Read(name, ".wav", WaveFile.Read) ?? [], this);
 
     private T? Read<T>(string clip, string extension, Func<string, T> read)
         where T : class

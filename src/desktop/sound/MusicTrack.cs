@@ -5,14 +5,14 @@ namespace Quorvane.Desktop;
 /// <summary>An Ogg Vorbis file that is decoded as it plays, and starts over without a gap.</summary>
 internal sealed class MusicTrack
 {
-    private readonly byte[] file;
-    private VorbisReader reader;
+    private readonly byte[] _file;
+    private VorbisReader _reader;
 
     public MusicTrack(byte[] file)
     {
-        this.file = file;
-        reader = Open();
-        if (reader is not { SampleRate: Mixer.SampleRate, Channels: Mixer.Channels, TotalSamples: > 0 })
+        _file = file;
+        _reader = Open();
+        if (_reader is not { SampleRate: Mixer.SampleRate, Channels: Mixer.Channels, TotalSamples: > 0 })
         {
             throw new InvalidDataException($"Music must be stereo at {Mixer.SampleRate} Hz.");
         }
@@ -20,14 +20,14 @@ internal sealed class MusicTrack
 
     public void Read(Span<float> output)
     {
-        var count = reader.ReadSamples(output);
+        var count = _reader.ReadSamples(output);
         if (count < output.Length)
         {
-            reader.Dispose();
-            reader = Open();
-            reader.ReadSamples(output[count..]);
+            _reader.Dispose();
+            _reader = Open();
+            _reader.ReadSamples(output[count..]);
         }
     }
 
-    private VorbisReader Open() => new(new MemoryStream(file), closeOnDispose: true);
+    private VorbisReader Open() => new(new MemoryStream(_file), closeOnDispose: true);
 }

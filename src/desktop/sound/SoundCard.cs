@@ -10,30 +10,30 @@ internal sealed unsafe class SoundCard : IDisposable
 {
     private const int ChunkSamples = 1024;
 
-    private readonly SDL_AudioStream* stream;
-    private GCHandle<Mixer> mixer;
+    private readonly SDL_AudioStream* _stream;
+    private GCHandle<Mixer> _mixer;
 
     public SoundCard(Mixer source)
     {
-        mixer = new GCHandle<Mixer>(source);
+        _mixer = new GCHandle<Mixer>(source);
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(mixer));
+            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(_mixer));
         }
     }
 
-    public bool IsPresent => stream is not null;
+    public bool IsPresent => _stream is not null;
 
-    public void Play() => SDL_ResumeAudioStreamDevice(stream);
+    public void Play() => SDL_ResumeAudioStreamDevice(_stream);
 
-    public void Pause() => SDL_PauseAudioStreamDevice(stream);
+    public void Pause() => SDL_PauseAudioStreamDevice(_stream);
 
     public void Dispose()
     {
-        SDL_DestroyAudioStream(stream);
+        SDL_DestroyAudioStream(_stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
-        mixer.Dispose();
+        _mixer.Dispose();
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

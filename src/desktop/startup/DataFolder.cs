@@ -3,9 +3,9 @@ namespace Quorvane.Desktop;
 /// <summary>The folder of a player's files, held for as long as the game runs so that no second game writes there.</summary>
 public sealed class DataFolder : IDisposable
 {
-    private readonly FileStream hold;
+    private readonly FileStream _hold;
 
-    private DataFolder(string root, FileStream hold) => (Root, this.hold) = (root, hold);
+    private DataFolder(string root, FileStream hold) => (Root, _hold) = (root, hold);
 
     public string Root { get; }
 
@@ -28,7 +28,7 @@ public sealed class DataFolder : IDisposable
 
     public string PathOf(string name) => Path.Combine(Root, name);
 
-    public void Dispose() => hold.Dispose();
+    public void Dispose() => _hold.Dispose();
 
     /// <summary>The system lets go of the lock when the process ends in any way, so a crash never leaves the folder held.</summary>
     private static FileStream Hold(string root)

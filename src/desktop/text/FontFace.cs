@@ -10,21 +10,21 @@ public sealed class FontFace
 {
     private const int UnitsPerEm = 2048;
 
-    private readonly Font shaper;
+    private readonly Font _shaper;
 
     public FontFace(SKTypeface typeface)
     {
         Typeface = typeface;
         using var blob = typeface.OpenStream(out var index).ToHarfBuzzBlob();
         using var face = new Face(blob, index);
-        shaper = new Font(face);
-        shaper.SetFunctionsOpenType();
-        shaper.SetScale(UnitsPerEm, UnitsPerEm);
+        _shaper = new Font(face);
+        _shaper.SetFunctionsOpenType();
+        _shaper.SetScale(UnitsPerEm, UnitsPerEm);
     }
 
     public SKTypeface Typeface { get; }
 
-    public bool Has(int codePoint) => shaper.TryGetNominalGlyph(codePoint, out _);
+    public bool Has(int codePoint) => _shaper.TryGetNominalGlyph(codePoint, out _);
 
     /// <summary>The glyphs of a run of a text in the order in which they are drawn, measured in ems.</summary>
     public IEnumerable<ShapedGlyph> Shape(string text, int start, int length)
@@ -32,7 +32,7 @@ public sealed class FontFace
         using var buffer = new Buffer();
         buffer.AddUtf16(text, start, length);
         buffer.GuessSegmentProperties();
-        shaper.Shape(buffer);
+        _shaper.Shape(buffer);
         return buffer.GlyphInfos.Zip(buffer.GlyphPositions, (info, place) => new ShapedGlyph(
             this, (ushort)info.Codepoint, (int)info.Cluster, place.XAdvance / (float)UnitsPerEm, new Vector2(place.XOffset, place.YOffset) / UnitsPerEm));
     }

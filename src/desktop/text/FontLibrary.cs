@@ -11,12 +11,12 @@ public sealed class FontLibrary(string folder)
     private static readonly string[] JapaneseFirst = ["noto-sans-thai", "noto-sans-jp", "noto-sans-sc", "noto-sans-kr"];
     private static readonly string[] KoreanFirst = ["noto-sans-thai", "noto-sans-kr", "noto-sans-sc", "noto-sans-jp"];
 
-    private readonly ConcurrentDictionary<string, FontFace> bundled = new();
-    private readonly ConcurrentDictionary<string, FontFace> systemByFamily = new();
-    private readonly ConcurrentDictionary<int, FontFace?> systemByCharacter = new();
+    private readonly ConcurrentDictionary<string, FontFace> _bundled = new();
+    private readonly ConcurrentDictionary<string, FontFace> _systemByFamily = new();
+    private readonly ConcurrentDictionary<int, FontFace?> _systemByCharacter = new();
 
     public FontFace For(Rune character, TextStyle style) =>
-        BundledFor(character, style) ?? systemByCharacter.GetOrAdd(character.Value, FromSystem) ?? Bundled("noto-sans-jp");
+        BundledFor(character, style) ?? _systemByCharacter.GetOrAdd(character.Value, FromSystem) ?? Bundled("noto-sans-jp");
 
     /// <summary>The font that comes with the game for a character, if one has it.</summary>
     public FontFace? BundledFor(Rune character, TextStyle style)
@@ -36,7 +36,7 @@ public sealed class FontLibrary(string folder)
         return fallbacks.Select(Bundled).FirstOrDefault(face => face.Has(character.Value));
     }
 
-    private FontFace Bundled(string name) => bundled.GetOrAdd(name, Load, folder);
+    private FontFace Bundled(string name) => _bundled.GetOrAdd(name, Load, folder);
 
     private static FontFace Load(string name, string folder)
     {
@@ -45,6 +45,6 @@ public sealed class FontLibrary(string folder)
     }
 
     private FontFace? FromSystem(int codePoint) => SKFontManager.Default.MatchCharacter(codePoint) is { } typeface
-        ? systemByFamily.GetOrAdd(typeface.FamilyName, _ => new FontFace(typeface))
+        ? _systemByFamily.GetOrAdd(typeface.FamilyName, _ => new FontFace(typeface))
         : null;
 }

@@ -11,25 +11,25 @@ internal sealed class Paragraph
     /// <summary>A space is a surer place to break Thai than a syllable, as long as it leaves the line this full.</summary>
     private const float FullEnough = 0.6f;
 
-    private readonly string text;
-    private readonly int[] starts;
-    private readonly List<ShapedGlyph> glyphs = [];
-    private readonly float[] widthBefore;
+    private readonly string _text;
+    private readonly int[] _starts;
+    private readonly List<ShapedGlyph> _glyphs = [];
+    private readonly float[] _widthBefore;
 
     public Paragraph(string text, FontLibrary fonts, TextStyle style)
     {
-        this.text = text;
-        starts = [.. StringInfo.ParseCombiningCharacters(text), text.Length];
+        _text = text;
+        _starts = [.. StringInfo.ParseCombiningCharacters(text), text.Length];
         Shape(fonts, style);
-        widthBefore = new float[text.Length + 1];
-        foreach (var glyph in glyphs)
+        _widthBefore = new float[text.Length + 1];
+        foreach (var glyph in _glyphs)
         {
-            widthBefore[glyph.Character + 1] += glyph.Advance;
+            _widthBefore[glyph.Character + 1] += glyph.Advance;
         }
 
-        for (var i = 1; i < widthBefore.Length; i++)
+        for (var i = 1; i < _widthBefore.Length; i++)
         {
-            widthBefore[i] += widthBefore[i - 1];
+            _widthBefore[i] += _widthBefore[i - 1];
         }
     }
 
@@ -39,34 +39,34 @@ internal sealed class Paragraph
         do
         {
             var (next, quality) = EndOfLine(first, maxWidth);
-            var (from, to) = (starts[first], starts[next]);
-            var width = next == starts.Length - 1 && float.IsInfinity(maxWidth) ? widthBefore[to] : Width(first, next);
-            yield return new Line([.. glyphs.Where(glyph => glyph.Character >= from && glyph.Character < to)], width, quality <= BreakQuality.Cut);
+            var (from, to) = (_starts[first], _starts[next]);
+            var width = next == _starts.Length - 1 && float.IsInfinity(maxWidth) ? _widthBefore[to] : Width(first, next);
+            yield return new Line([.. _glyphs.Where(glyph => glyph.Character >= from && glyph.Character < to)], width, quality <= BreakQuality.Cut);
             first = next;
         }
-        while (first < starts.Length - 1);
+        while (first < _starts.Length - 1);
     }
 
     private void Shape(FontLibrary fonts, TextStyle style)
     {
         FontFace? runFace = null;
         var runStart = 0;
-        foreach (var start in starts)
+        foreach (var start in _starts)
         {
-            var face = start < text.Length ? fonts.For(RuneAt(start), style) : null;
+            var face = start < _text.Length ? fonts.For(RuneAt(start), style) : null;
             if (face != runFace)
             {
-                glyphs.AddRange(runFace?.Shape(text, runStart, start - runStart) ?? []);
+                _glyphs.AddRange(runFace?.Shape(_text, runStart, start - runStart) ?? []);
                 (runFace, runStart) = (face, start);
             }
         }
     }
 
-    private Rune RuneAt(int index) => !Rune.TryGetRuneAt(text, index, out var rune) || LineBreaks.IsSpace(text[index]) ? new Rune(' ') : rune;
+    private Rune RuneAt(int index) => !Rune.TryGetRuneAt(_text, index, out var rune) || LineBreaks.IsSpace(_text[index]) ? new Rune(' ') : rune;
 
     private (int Next, BreakQuality Quality) EndOfLine(int first, float maxWidth)
     {
-        var last = starts.Length - 1;
+        var last = _starts.Length - 1;
         if (last - first <= 1 || Width(first, last) <= maxWidth + Tolerance)
         {
             return (last, BreakQuality.Word);
@@ -75,7 +75,7 @@ internal sealed class Paragraph
         var best = (Next: first + 1, Quality: BreakQuality.Forbidden);
         for (var next = first + 1; Width(first, next) <= maxWidth + Tolerance; next++)
         {
-            var quality = LineBreaks.Before(text, starts[next]);
+            var quality = LineBreaks.Before(_text, _starts[next]);
             if (quality >= best.Quality || (quality == BreakQuality.Syllable && Width(first, best.Next) < maxWidth * FullEnough))
             {
                 best = (next, quality);
@@ -88,13 +88,13 @@ internal sealed class Paragraph
     /// <summary>The width of a range of characters without the spaces at its end.</summary>
     private float Width(int first, int next)
     {
-        var end = starts[next];
-        while (end > starts[first] && LineBreaks.IsSpace(text[end - 1]))
+        var end = _starts[next];
+        while (end > _starts[first] && LineBreaks.IsSpace(_text[end - 1]))
         {
             end--;
         }
 
-        return widthBefore[end] - widthBefore[starts[first]];
+        return _widthBefore[end] - _widthBefore[_starts[first]];
     }
 
     public readonly record struct Line(ShapedGlyph[] Glyphs, float Width, bool BreaksAWord);

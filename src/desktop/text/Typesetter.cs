@@ -8,11 +8,11 @@ public sealed class Typesetter(string fontFolder) : ITypesetter
     /// <summary>From the top of a line to its baseline, in ems: capitals and digits sit in the middle of the line.</summary>
     private const float Ascent = 0.945f;
 
-    private readonly FontLibrary fonts = new(fontFolder);
+    private readonly FontLibrary _fonts = new(fontFolder);
 
     public TextBlock Set(string text, TextStyle style, float maxWidth)
     {
-        var lines = Clean(text).Split('\n').SelectMany(part => new Paragraph(part, fonts, style).Break(maxWidth / style.Size)).ToArray();
+        var lines = Clean(text).Split('\n').SelectMany(part => new Paragraph(part, _fonts, style).Break(maxWidth / style.Size)).ToArray();
         var width = lines.Max(line => line.Width);
         var indent = style.Align switch
         {
@@ -38,7 +38,7 @@ public sealed class Typesetter(string fontFolder) : ITypesetter
 
     /// <summary>The characters of a text that none of the game's own fonts has.</summary>
     public IEnumerable<Rune> Missing(string text) => Clean(text).EnumerateRunes().Distinct()
-        .Where(rune => rune.Value != '\n' && !(rune.IsBmp && LineBreaks.IsSpace((char)rune.Value)) && fonts.BundledFor(rune, default) is null);
+        .Where(rune => rune.Value != '\n' && !(rune.IsBmp && LineBreaks.IsSpace((char)rune.Value)) && _fonts.BundledFor(rune, default) is null);
 
     private static string Clean(string text) => text.ReplaceLineEndings("\n").Replace('\t', ' ');
 }
