@@ -65,8 +65,7 @@ public sealed unsafe class Painter : IPainter, IDisposable
     {
         _batch.Flush();
         _clip = area?.Transformed(_viewport.ToWindow).Intersect(_viewport.Area) ?? _viewport.Area;
-        var (min, max) = (Vector2.Round(_clip.Min), Vector2.Round(_clip.Max));
-        var pixels = new SDL_Rect { x = (int)min.X, y = (int)min.Y, w = (int)(max.X - min.X), h = (int)(max.Y - min.Y) };
+        var pixels = _clip.ToSdl();
         SDL_SetRenderClipRect(_renderer, &pixels);
     }
 

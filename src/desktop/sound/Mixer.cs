@@ -4,13 +4,11 @@ using Microsoft.Extensions.Logging;
 namespace Quorvane.Desktop;
 
 /// <summary>Mixes the music and the effects into stereo samples. The game plays on its thread, the sound card reads on another.</summary>
-public sealed class Mixer(string audioFolder, ILogger log) : ISpeaker
+public sealed class Mixer(AssetLibrary assets, ILogger log) : ISpeaker
 {
     public const int SampleRate = 44100;
     public const int Channels = 2;
     public const int VoicesPerEffect = 4;
-
-    private const string ClipPrefix = "Audios/";
 
     /// <summary>The limiter leaves samples up to this level alone and bends the rest towards full scale.</summary>
     private const float Knee = 0.7f;
@@ -31,16 +29,16 @@ public sealed class Mixer(string audioFolder, ILogger log) : ISpeaker
     /// <summary>Reads every effect, so that none is read in the middle of a fight.</summary>
     public void LoadEffects()
     {
-        foreach (var file in Directory.EnumerateFiles(audioFolder, "*.wav", SearchOption.AllDirectories))
+        foreach (var name in assets.Names("audio", ".wav"))
         {
-            Effect(ClipPrefix + Path.ChangeExtension(Path.GetRelativePath(audioFolder, file), null).Replace('\\', '/'));
+            Effect($"Audios/{name}");
         }
     }
 
     public void PlayLoop(string clip)
     {
         Loop = clip;
-        _music = Task.Run(() => Read(clip, ".ogg", file => new MusicTrack(File.ReadAllBytes(file))));
+        _music = Task.Run(() => Read(clip, file => new MusicTrack(File.ReadAllBytes(file))));
     }
 
     public void StopLoop() => (Loop, _music) = (null, null);
@@ -119,15 +117,14 @@ public sealed class Mixer(string audioFolder, ILogger log) : ISpeaker
         }
     }
 
-    private short[] Effect(string clip) => _effects.GetOrAdd(clip, static (name, mixer) => mixer.Read(name, ".wav", WaveFile.Read) ?? [], this);
+    private short[] Effect(string clip) => _effects.GetOrAdd(clip, static (name, mixer) => mixer.Read(name, WaveFile.Read) ?? [], this);
 
-    private T? Read<T>(string clip, string extension, Func<string, T> read)
+    private T? Read<T>(string clip, Func<string, T> read)
         where T : class
     {
-        var file = Path.Combine(audioFolder, clip.Replace(ClipPrefix, "") + extension);
         try
         {
-            return File.Exists(file) ? read(file) : null;
+            return assets.SoundFile(clip) is { } file ? read(file) : null;
         }
         catch (Exception error) when (error is IOException or InvalidDataException or ArgumentException)
         {

@@ -49,6 +49,7 @@ internal sealed unsafe class Window : IDisposable
     public static Window Open(Vector2? size)
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
         SDL_SetAppMetadata(Title, DesktopDevice.Version, DesktopDevice.Identifier);
@@ -90,6 +91,8 @@ internal sealed unsafe class Window : IDisposable
         SDL_SetWindowIcon(Handle, surface);
         SDL_DestroySurface(surface);
     }
+
+    public Viewport ViewportOf(Engine engine) => new(engine.View.Area.Size, PixelSize);
 
     public void Present() => SDL_RenderPresent(Renderer);
 

@@ -1,0 +1,46 @@
+using Microsoft.Extensions.Logging;
+
+namespace Quorvane.Desktop;
+
+/// <summary>Puts the game together from the desktop's services and runs it.</summary>
+internal static class DesktopGame
+{
+    private const string FirstScene = "Load";
+
+    public static unsafe void Run(LaunchOptions options)
+    {
+        using var folder = DataFolder.Open(options.DataDir);
+        var settings = SettingsFile.Read(folder.PathOf(SettingsFile.Name));
+        var log = new FileLog(folder.PathOf("game.log"));
+        var assets = GameAssets.Library;
+
+        // Begun before the window opens, the icon also warms the rasteriser up for the first frame.
+        var icon = Task.Run(() => Window.DrawIcon(assets.Picture("title/icon").File));
+        var mixer = new Mixer(assets, log);
+        using var window = Window.Open(options.Size);
+        using var sound = new SoundCard(mixer);
+        Task.Run(mixer.LoadEffects);
+
+        var screen = options.Size ?? Screen.Reference;
+        using var painter = new Painter(window.Renderer, new Viewport(Screen.Fit(screen) / Screen.PixelsPerUnit, window.PixelSize), log);
+        var services = new ServiceSet()
+            .Add(settings)
+            .Add<IPainter>(painter)
+            .Add<ISpeaker>(mixer)
+            .Add<ITypesetter>(new Typesetter(Path.Combine(assets.Folder, "fonts")))
+            .Add<IImageDecoder>(new ImageDecoder())
+            .Add<IDevice>(new DesktopDevice(folder));
+        AddFiles(services, folder);
+
+        using var engine = new Engine(new EngineSetup(assets, services) { Log = log, Seed = Random.Shared.Next(), ScreenPixels = screen });
+        engine.Start(FirstScene);
+        window.SetIcon(icon.Result);
+        new GameLoop(engine, window, painter, sound).Run();
+    }
+
+    private static void AddFiles(ServiceSet services, DataFolder folder)
+    {
+        var events = new FileEventRecorder(folder.Root, TimeProvider.System);
+        services.Add(Storage.InFolder(folder.Root)).Add<IAnalytics>(events).Add<IAppEvents>(events).Add<IAttribution>(events);
+    }
+}

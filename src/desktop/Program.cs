@@ -1,0 +1,19 @@
+using Quorvane.Desktop;
+
+try
+{
+    var options = LaunchOptions.Parse(args);
+    if (options.Help)
+    {
+        Console.WriteLine(LaunchOptions.Usage);
+        return 0;
+    }
+
+    DesktopGame.Run(options);
+    return 0;
+}
+catch (StartupException problem)
+{
+    Console.Error.WriteLine(problem.Message);
+    return 1;
+}
