@@ -12,7 +12,7 @@ internal static class DesktopGame
         using var folder = DataFolder.Open(options.DataDir);
         var settings = SettingsFile.Read(folder.PathOf(SettingsFile.Name));
         var log = new FileLog(folder.PathOf("game.log"));
-        var assets = GameAssets.Library;
+        var assets = new AssetLibrary(AssetFolder.Find(), typeof(DataManager).Assembly);
 
         // Begun before the window opens, the icon also warms the rasteriser up for the first frame.
         var icon = Task.Run(() => Window.DrawIcon(assets.Picture("title/icon").File));

@@ -38,6 +38,7 @@ public sealed class Engine : IDisposable
         Contacts = new ContactFinder(this);
         View = new View(this);
         Input = new PointerInput(this);
+        Keyboard = new Keyboard(this);
     }
 
     /// <summary>A hook, routine or callback threw; the text says where. The frame goes on.</summary>
@@ -51,6 +52,8 @@ public sealed class Engine : IDisposable
     public ILogger Log => Setup.Log;
 
     public PointerInput Input { get; }
+
+    public Keyboard Keyboard { get; }
 
     public View View { get; }
 

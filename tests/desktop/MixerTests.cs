@@ -56,7 +56,7 @@ public sealed class MixerTests
         Assert.Equal(0, Peak(0.1f));
     }
 
-    private static Mixer NewMixer() => new(Path.Combine(AssetFolder.Find(), "audio"), NullLogger.Instance);
+    private static Mixer NewMixer() => new(new AssetLibrary(AssetFolder.Find()), NullLogger.Instance);
 
     private float Peak(float seconds)
     {

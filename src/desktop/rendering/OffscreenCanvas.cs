@@ -20,11 +20,20 @@ public sealed unsafe class OffscreenCanvas : IDisposable
 
     public Painter Painter { get; }
 
-    /// <summary>Draws a frame as the game's window would, and hands its commands to the graphics driver.</summary>
+    public SDL_Renderer* Renderer => _window.Renderer;
+
+    /// <summary>Draws a frame as the game's window would, to the last pixel.</summary>
     public void Draw(Action<IPainter> paint)
     {
         Painter.Frame(_viewport, paint);
-        SDL_FlushRenderer(_window.Renderer);
+        Finish();
+    }
+
+    /// <summary>Waits until the graphics driver has drawn all that it was given.</summary>
+    public void Finish()
+    {
+        var pixel = new SDL_Rect { w = 1, h = 1 };
+        SDL_DestroySurface(SDL_RenderReadPixels(Renderer, &pixel));
     }
 
     /// <summary>Draws a frame with every picture at its sharpest, and reads it back.</summary>

@@ -4,7 +4,7 @@ using Svg.Skia;
 namespace Quorvane.Desktop;
 
 /// <summary>Turns SVG files into premultiplied RGBA pixels. Safe on any thread.</summary>
-internal static class Raster
+public static class Raster
 {
     /// <summary>The pixels around a picture that repeat its edge, so that filtering never reaches a neighbour in the atlas.</summary>
     public const int Border = 1;

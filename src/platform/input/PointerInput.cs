@@ -26,6 +26,7 @@ public sealed class PointerInput
         Press,
         Move,
         Release,
+        Cancel,
         Wheel,
     }
 
@@ -44,6 +45,9 @@ public sealed class PointerInput
     public void Move(Vector2 to, long finger = 0) => _queue.Enqueue((Kind.Move, to, finger, 0));
 
     public void Release(Vector2 at, long finger = 0) => _queue.Enqueue((Kind.Release, at, finger, 0));
+
+    /// <summary>Lifts every finger where it is, without a click.</summary>
+    public void Cancel() => _queue.Enqueue((Kind.Cancel, default, 0, 0));
 
     public void Wheel(Vector2 at, float notches) => _queue.Enqueue((Kind.Wheel, at, 0, notches));
 
@@ -78,6 +82,11 @@ public sealed class PointerInput
                     break;
                 case Kind.Release when _fingers.Remove(next.Finger) && IsDown && next.Finger == _firstFinger:
                     Position = next.At;
+                    EndPress();
+                    break;
+                case Kind.Cancel:
+                    _fingers.Clear();
+                    _clicked = null;
                     EndPress();
                     break;
                 case Kind.Wheel when !IsDown:

@@ -1,0 +1,90 @@
+using System.Diagnostics;
+using Quorvane.Desktop;
+using SkiaSharp;
+
+namespace Quorvane.Tests;
+
+/// <summary>Runs the built program in a real window under Xvfb.</summary>
+public sealed class RealWindowTests : IDisposable
+{
+    private const string Program = "Quorvane.Desktop.dll";
+    private const string FindWindow = "search --sync --name ^Quorvane$";
+
+    /// <summary>Two text fields on blue: the lower one has the focus at first.</summary>
+    private const string FormScene = """
+        children:
+          Form:
+            Canvas: {}
+            children:
+              Back: { anchor: fill, Image: { Picture: kit/solid, Fit: Stretch, Color: "#0000ff" } }
+              Upper:
+                use: kit/text-field
+                position: [0, 320]
+                children: { Window: { children: { Content: { Label: { Color: "#ff0000" } } } } }
+              Lower: { use: kit/text-field, position: [0, -320] }
+        """;
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
+    private readonly VirtualDisplay _display = new(600, 640);
+
+    public void Dispose()
+    {
+        _display.Dispose();
+        _folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void Clicks_and_typing_find_their_place_in_a_resized_window()
+    {
+        var game = Launch(InstallWithScene(FormScene), "--size", "180x320");
+        _display.Do($"{FindWindow} windowsize 600 640 windowmove 0 0 windowfocus");
+        _display.WaitFor("the view between bars", screen =>
+            screen.GetPixel(119, 20) == SKColors.Black && screen.GetPixel(120, 20) == SKColors.Blue && screen.GetPixel(479, 620) == SKColors.Blue);
+
+        _display.Do("mousemove 300 160 click 1 type HH");
+        _display.WaitFor("red letters in the upper field", screen => screen.Pixels.Any(IsRed));
+        _display.Do("key BackSpace BackSpace");
+        _display.WaitFor("an empty field", screen => !screen.Pixels.Any(IsRed));
+
+        AssertClosesCleanly(game);
+
+        static bool IsRed(SKColor pixel) => pixel is { Red: > 200, Green: < 60 };
+    }
+
+    [Fact]
+    public void Without_a_display_it_says_so_in_one_line()
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, Program);
+        var game = _display.Start("env", "DISPLAY=", "dotnet", program, "--data-dir", _folder.FullName);
+
+        Assert.True(game.WaitForExit(VirtualDisplay.Patience));
+        Assert.Equal((1, "There is no display to open a window on.\n"), (game.ExitCode, game.StandardError.ReadToEnd()));
+    }
+
+    private Process Launch(string programFolder, params string[] options) =>
+        _display.Start("dotnet", [Path.Combine(programFolder, Program), "--data-dir", Path.Combine(_folder.FullName, "data"), .. options]);
+
+    private void AssertClosesCleanly(Process game)
+    {
+        _display.Terminate(game);
+        Assert.Equal(("", 0), (game.StandardError.ReadToEnd(), game.ExitCode));
+    }
+
+    /// <summary>A copy of the program whose assets are the game's, but for the first scene.</summary>
+    private string InstallWithScene(string scene)
+    {
+        foreach (var file in new DirectoryInfo(AppContext.BaseDirectory).EnumerateFiles())
+        {
+            file.CopyTo(Path.Combine(_folder.FullName, file.Name));
+        }
+
+        var assets = _folder.CreateSubdirectory("assets");
+        foreach (var kind in new DirectoryInfo(AssetFolder.Find()).EnumerateDirectories().Where(kind => kind.Name != "scenes"))
+        {
+            Directory.CreateSymbolicLink(Path.Combine(assets.FullName, kind.Name), kind.FullName);
+        }
+
+        File.WriteAllText(Path.Combine(assets.CreateSubdirectory("scenes").FullName, "Load.yaml"), scene);
+        return _folder.FullName;
+    }
+}
