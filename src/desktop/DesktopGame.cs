@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Logging;
-
 namespace Quorvane.Desktop;
 
 /// <summary>Puts the game together from the desktop's services and runs it.</summary>
@@ -12,7 +10,7 @@ internal static class DesktopGame
         using var folder = DataFolder.Open(options.DataDir);
         var settings = SettingsFile.Read(folder.PathOf(SettingsFile.Name));
         var log = new FileLog(folder.PathOf("game.log"));
-        var assets = new AssetLibrary(AssetFolder.Find(), typeof(DataManager).Assembly);
+        var assets = new AssetLibrary(AssetFolder.Find(), typeof(DataGame).Assembly);
 
         // Begun before the window opens, the icon also warms the rasteriser up for the first frame.
         var icon = Task.Run(() => Window.DrawIcon(assets.Picture("title/icon").File));

@@ -61,6 +61,14 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal((1, "There is no display to open a window on.\n"), (game.ExitCode, game.StandardError.ReadToEnd()));
     }
 
+    private static void LinkAll(string source, DirectoryInfo target, string except)
+    {
+        foreach (var entry in new DirectoryInfo(source).EnumerateFileSystemInfos().Where(entry => entry.Name != except))
+        {
+            File.CreateSymbolicLink(Path.Combine(target.FullName, entry.Name), entry.FullName);
+        }
+    }
+
     private Process Launch(string programFolder, params string[] options) =>
         _display.Start("dotnet", [Path.Combine(programFolder, Program), "--data-dir", Path.Combine(_folder.FullName, "data"), .. options]);
 
@@ -73,17 +81,11 @@ public sealed class RealWindowTests : IDisposable
     /// <summary>A copy of the program whose assets are the game's, but for the first scene.</summary>
     private string InstallWithScene(string scene)
     {
-        foreach (var file in new DirectoryInfo(AppContext.BaseDirectory).EnumerateFiles())
-        {
-            file.CopyTo(Path.Combine(_folder.FullName, file.Name));
-        }
-
+        // The program itself is copied, since it looks for its assets from where its file really is.
+        File.Copy(Path.Combine(AppContext.BaseDirectory, Program), Path.Combine(_folder.FullName, Program));
+        LinkAll(AppContext.BaseDirectory, _folder, except: Program);
         var assets = _folder.CreateSubdirectory("assets");
-        foreach (var kind in new DirectoryInfo(AssetFolder.Find()).EnumerateDirectories().Where(kind => kind.Name != "scenes"))
-        {
-            Directory.CreateSymbolicLink(Path.Combine(assets.FullName, kind.Name), kind.FullName);
-        }
-
+        LinkAll(AssetFolder.Find(), assets, except: "scenes");
         File.WriteAllText(Path.Combine(assets.CreateSubdirectory("scenes").FullName, "Load.yaml"), scene);
         return _folder.FullName;
     }
