@@ -21,7 +21,7 @@ internal sealed class VirtualDisplay : IDisposable
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = _name;
-        start.Environment["SDL_VIDEO_DRIVER"] = "x11";
+        start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment["SDL_AUDIO_DRIVER"] = "no-such-device";
         _started.Add(Process.Start(start)!);
         return _started[^1];

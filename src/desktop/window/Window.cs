@@ -54,9 +54,13 @@ internal sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
         SDL_SetAppMetadata(Title, DesktopDevice.Version, DesktopDevice.Identifier);
 
-        // Without a display SDL falls back on drivers that show nothing, which helps only someone who asked for them.
-        var isAskedFor = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is not null;
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (!isAskedFor && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
+        // Left to itself SDL would fall back on a driver that shows nothing. The environment can still ask for any driver.
+        if (OperatingSystem.IsLinux())
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "" ? "x11"u8 : "wayland,x11"u8);
+        }
+
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             throw new StartupException("There is no display to open a window on.");
         }

@@ -10,7 +10,7 @@ public sealed class TextFieldTests : IDisposable
 
     public TextFieldTests()
     {
-        _field = Assets.Template("kit/text-field").Inspect().Require<TextField>();
+        _field = Assets.Template("kit/text-field").Spawn<TextField>(Assets.Template("kit/canvas").Spawn());
         _keys = _host.Engine.Keyboard;
     }
 
