@@ -1,0 +1,155 @@
+namespace Quorvane;
+
+/// <summary>A pick-up: it lands, lies still or follows the magnet, and is collected or expires.</summary>
+public class ItemObject : BaseController
+{
+    public const float TimeAlive = 10;
+
+    private const float PullSpeed = 6;
+    private const float LandSeconds = 0.2f;
+    private const float FlightSeconds = 0.15f;
+    private const float FadeSeconds = 0.4f;
+
+    public ItemType ItemType;
+
+    /// <summary>The ship, escort or drone that it brings.</summary>
+    public int Id;
+    public Sprite Picture = null!;
+
+    /// <summary>What a coin is worth.</summary>
+    public float Value;
+
+    private float _timeLife;
+    private Vector2 _origilScale;
+    private Node? _target;
+    private Collider _collider2D = null!;
+
+    /// <summary>Whether the magnet pulls it and drones fetch it.</summary>
+    public bool IsAutoCollect() => ItemType is ItemType.GOLD or ItemType.POWER_UP;
+
+    public bool IsInsideCamera() => Player.IsInPlayArea(Node);
+
+    public void SetAbsorb(Node target) => _target = target;
+
+    /// <summary>Pops out of nothing and lands near a position, within the ship's reach.</summary>
+    public void OnStartMove(Vector2 position)
+    {
+        _target = null;
+        var landing = position + new Vector2(Chance.Range(-0.5f, 0.5f), Chance.Range(-0.5f, 0f));
+        if (Player.Instance is { } player)
+        {
+            landing.X = player.MainFighter.PlayerMoving.Clamp(landing).X;
+        }
+
+        Node.SetScale(0);
+        RunAfter(Wait.EndOfFrame, () =>
+        {
+            Node.ScaleTo(_origilScale, LandSeconds);
+            Node.MoveTo(landing, LandSeconds);
+        });
+    }
+
+    /// <summary>Coins always count; everything else works only while the fight runs.</summary>
+    public virtual void OnCollect()
+    {
+        if (ItemType == ItemType.GOLD)
+        {
+            DataManager.Instance.MatchData.CoinColect += Value;
+            GameController.AudioController.PlayOneShot(Sounds.Coin);
+            Remove();
+            return;
+        }
+
+        foreach (var layer in Node.AllInChildren<Renderer>())
+        {
+            layer.FadeTo(0, FadeSeconds);
+        }
+
+        Node.ScaleTo(3, FadeSeconds).OnComplete(Remove);
+        if (PlayController is { IsPlaying: true } && Player.Instance is { } player)
+        {
+            Apply(player, DataManager.Instance.MatchData, GameController.AudioController);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        _origilScale = Node.Scale;
+        _collider2D = Node.Require<Collider>();
+    }
+
+    protected override void OnUpdate()
+    {
+        _timeLife += Clock.Delta;
+        if (_timeLife > TimeAlive)
+        {
+            Remove();
+        }
+        else if (_target.Exists())
+        {
+            Node.Position = Node.Position.MovedTowards(_target.Position, PullSpeed * Clock.Delta);
+        }
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!_collider2D.Enabled)
+        {
+            return;
+        }
+
+        if (other.Tag == Tags.Player || (other.Tag == Tags.Drone && IsAutoCollect()))
+        {
+            _collider2D.Enabled = false;
+            Node.MoveTo(other.Node.Position, FlightSeconds).OnComplete(OnCollect);
+        }
+        else if (other.Tag == Tags.Magnet && IsAutoCollect())
+        {
+            SetAbsorb(other.Node);
+        }
+    }
+
+    private void Apply(Player player, MatchData match, AudioController audio)
+    {
+        switch (ItemType)
+        {
+            case ItemType.POWER_UP:
+                match.PowerUpColect++;
+                audio.PlayOneShot(Sounds.PowerUp);
+                player.MainFighter.TransformToNextBooster();
+                break;
+            case ItemType.SHIP:
+                audio.PlayOneShot(Sounds.Regen);
+                player.ChangeShip(Id);
+                FirstTimeTip.Offer(ref Preference.Data.TutorialInfo.FirstPart, TextData.FIRS_PART);
+                break;
+            case ItemType.TINY_SHIP:
+                audio.PlayOneShot(Sounds.Regen);
+                player.ChangeTinyShip(Id);
+                break;
+            case ItemType.AURA:
+                match.SuperCollect++;
+                audio.PlayOneShot(Sounds.Super);
+                player.ExcAuraItem();
+                break;
+            case ItemType.REGEN:
+                match.RegenCollect++;
+                audio.PlayOneShot(Sounds.Regen);
+                player.ExcRegenItem();
+                break;
+            case ItemType.DRONE:
+                audio.PlayOneShot(Sounds.Regen);
+                player.AppearDrone(Id);
+                break;
+        }
+    }
+
+    private void Remove()
+    {
+        PlayController?.ListItem.Remove(this);
+        Node.Destroy();
+    }
+}
+
+/// <summary>The pick-up that heals.</summary>
+public sealed class RegenItem : ItemObject;
