@@ -7,7 +7,7 @@ public static class FirstTimeTip
     public static void Offer(ref bool isDue, string text)
     {
         if (isDue && !Preference.Data.IsFirstTimeOpen && BaseController.PlayController is { IsPlaying: true } match
-            && !GameController.DialogManager.DialogPlayerSaid.Node.Active)
+            && Scenes.Find<DialogPlayerSaid>() is null)
         {
             isDue = false;
             match.PlayTutorial(text);

@@ -40,14 +40,7 @@ public sealed class PlayerMoving : BaseController
         }
 
         _timeAnim = BankSeconds;
-        if (Skeleton.Has(name))
-        {
-            Skeleton.Play(name, loop: name == Fly);
-        }
-        else
-        {
-            Skeleton.Stop();
-        }
+        SetAnim(Skeleton, name, loop: name == Fly);
     }
 
     // A ship swapped in during a fight must not leave the field without a play area until its first frame.

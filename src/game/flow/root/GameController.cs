@@ -18,6 +18,8 @@ public sealed partial class GameController : BaseController
 
     public static PrefabController PrefabController => Service<PrefabController>();
 
+    public static PvpController PvpController => Service<PvpController>();
+
     public static bool WidePhone => Screen.Pixels.X / Screen.Pixels.Y > Screen.WideRatio;
 
     /// <summary>The size of the screen in reference pixels.</summary>

@@ -1,0 +1,90 @@
+namespace Quorvane;
+
+public sealed partial class PrefabController
+{
+    private const float SpreadPerCoin = 0.06f;
+
+    /// <summary>The index of the last open stage up to which other ships and escorts are on offer in a fight.</summary>
+    private const int LastStageWithSwaps = 24;
+
+    public Template CoinPrefab = null!;
+    public Template PowerUpPrefab = null!;
+    public Template ShipItemPrefab = null!;
+    public Template TinyItemPrefab = null!;
+    public Template DroneItemPrefab = null!;
+    public Template AuraItemPrefab = null!;
+    public Template RegenItemPrefab = null!;
+    public Template StunEffect = null!;
+
+    private static DataManager Rules => DataManager.Instance;
+
+    private static bool OffersSwaps => Rules is { LastStage: <= LastStageWithSwaps, IsTrial: false, IsPvP: false };
+
+    /// <summary>Scatters coins that are worth <paramref name="value"/> together. Trials and PvP matches have none.</summary>
+    public void CreateCoins(float value, Vector2 position, int goldPiece, PlayController play)
+    {
+        if (Rules.IsTrial || Rules.IsPvP)
+        {
+            return;
+        }
+
+        for (int i = 0; i < goldPiece; i++)
+        {
+            var coin = CoinPrefab.Spawn<ItemObject>(position);
+            coin.Value = value / goldPiece;
+            coin.OnStartMove(position + Chance.Offset(SpreadPerCoin * goldPiece));
+            play.ListItem.Add(coin);
+        }
+
+        Rules.MatchData.AllCoin += value;
+    }
+
+    public ItemObject CreatePowerUp(Vector2 position, bool isMove)
+    {
+        Rules.MatchData.AllPowerUp++;
+        var item = PowerUpPrefab.Spawn<ItemObject>(position);
+        if (isMove)
+        {
+            item.OnStartMove(position);
+        }
+
+        return item;
+    }
+
+    public ItemObject CreateAuraItem(Vector2 position)
+    {
+        Rules.MatchData.AllSuper++;
+        return AuraItemPrefab.Spawn<ItemObject>(position);
+    }
+
+    /// <summary>Null in a PvP match.</summary>
+    public ItemObject? CreateRegenItem(Vector2 position)
+    {
+        if (Rules.IsPvP)
+        {
+            return null;
+        }
+
+        Rules.MatchData.AllRegen++;
+        return RegenItemPrefab.Spawn<ItemObject>(position);
+    }
+
+    /// <summary>Null in a trial, in a PvP match and late in the campaign.</summary>
+    public ItemObject? CreateShipItem(Vector2 position, int id) =>
+        OffersSwaps ? CreateCraftItem(ShipItemPrefab, SpriteShipItem, position, id) : null;
+
+    /// <inheritdoc cref="CreateShipItem"/>
+    public ItemObject? CreateTinyShipItem(Vector2 position, int id) =>
+        OffersSwaps ? CreateCraftItem(TinyItemPrefab, SpriteTinyShipItem, position, id) : null;
+
+    public ItemObject CreateDroneItem(Vector2 position, int id) => CreateCraftItem(DroneItemPrefab, SpriteDroneItem, position, id);
+
+    private static ItemObject CreateCraftItem(Template template, Picture[] pictures, Vector2 position, int id)
+    {
+        var item = template.Spawn<ItemObject>(position);
+        item.Id = id;
+        item.Picture.Picture = pictures[id];
+        item.OnStartMove(position);
+        return item;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Quorvane;
+
+/// <summary>Moves an enemy along its path.</summary>
+public sealed class FollowThePath : Component;
