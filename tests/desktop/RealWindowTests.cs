@@ -8,7 +8,7 @@ namespace Quorvane.Tests;
 public sealed class RealWindowTests : IDisposable
 {
     private const string Program = "Quorvane.Desktop.dll";
-    private const string FindWindow = "search --sync --name ^Quorvane$";
+    private const string FindWindow = "search --sync --onlyvisible --name ^Quorvane$";
 
     /// <summary>Two text fields on blue: the lower one has the focus at first.</summary>
     private const string FormScene = """
