@@ -10,7 +10,7 @@ internal static class DesktopGame
         using var folder = DataFolder.Open(options.DataDir);
         var settings = SettingsFile.Read(folder.PathOf(SettingsFile.Name));
         var log = new FileLog(folder.PathOf("game.log"));
-        var assets = new AssetLibrary(AssetFolder.Find(), typeof(DataGame).Assembly);
+        var assets = new AssetLibrary(AssetFolder.Find(), typeof(DataGame).Assembly, typeof(DesktopGame).Assembly);
 
         // Begun before the window opens, the icon also warms the rasteriser up for the first frame.
         var icon = Task.Run(() => Window.DrawIcon(assets.Picture("title/icon").File));
@@ -32,7 +32,7 @@ internal static class DesktopGame
 
         using var engine = new Engine(new EngineSetup(assets, services) { Log = log, Seed = Random.Shared.Next(), ScreenPixels = screen });
         engine.Start(FirstScene);
-        window.SetIcon(icon.Result);
+        window.Show(icon.Result);
         new GameLoop(engine, window, painter, sound).Run();
     }
 

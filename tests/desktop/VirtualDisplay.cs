@@ -6,7 +6,7 @@ namespace Quorvane.Tests;
 /// <summary>An X server of a test's own, with a mouse, a keyboard and a camera. It ends the programs that it started.</summary>
 internal sealed class VirtualDisplay : IDisposable
 {
-    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(40);
 
     private readonly List<Process> _started = [];
     private readonly string _name = "";

@@ -15,6 +15,7 @@ internal sealed unsafe class Window : IDisposable
 
     private Window(Vector2 size, SDL_WindowFlags flags)
     {
+        flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         Handle = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (Handle is null)
         {
@@ -45,7 +46,7 @@ internal sealed unsafe class Window : IDisposable
     /// <summary>Pixels to one unit of the coordinates that events use; more than one on a high-DPI display.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 
-    /// <summary>Opens a window of the given size, or else one of 9:16 that fits the display.</summary>
+    /// <summary>Makes a window of the given size, or else one of 9:16 that fits the display. It is hidden until <see cref="Show"/>.</summary>
     public static Window Open(Vector2? size)
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
@@ -76,7 +77,7 @@ internal sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
         return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
-            ? new Window(size, SDL_WindowFlags.SDL_WINDOW_HIDDEN)
+            ? new Window(size, default)
             : throw new StartupException($"Offscreen drawing cannot start: {SDL_GetError()}");
     }
 
@@ -89,11 +90,12 @@ internal sealed unsafe class Window : IDisposable
         return icon;
     }
 
-    public void SetIcon(SKBitmap icon)
+    public void Show(SKBitmap icon)
     {
         var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(Handle, surface);
         SDL_DestroySurface(surface);
+        SDL_ShowWindow(Handle);
     }
 
     public Viewport ViewportOf(Engine engine) => new(engine.View.Area.Size, PixelSize);
