@@ -1,0 +1,85 @@
+namespace Quorvane.Tests;
+
+public sealed class WidgetTests : IDisposable
+{
+    private readonly Sandbox _host = new();
+    private readonly Node _screen;
+    private readonly List<string> _clicks = [];
+
+    public WidgetTests()
+    {
+        _screen = _host.Spawn("""
+            Canvas:
+            children:
+              list:
+                anchor: fill
+                margin: [60, 440, 60, 440]
+                Mask:
+                ScrollView:
+                children:
+                  Content:
+                    anchor: fill-top
+                    pivot: top
+                    ColumnLayout: { FitContent: true }
+                    children: { row: { repeat: 10, size: [600, 100], Button: {} } }
+              cover: { active: false, anchor: fill, Image: { Blocks: true } }
+            """);
+        _screen.AllInChildren<Button>().ForEach(button => button.Clicked += () => _clicks.Add(button.Node.Name));
+        _host.Step();
+    }
+
+    private ScrollView List => _screen.GetInChildren<ScrollView>()!;
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void A_tap_clicks_only_what_shows_under_both_its_ends()
+    {
+        _host.Engine.Input.Press(new Vector2(0, 1.5f));
+        _host.Engine.Input.Release(new Vector2(0, 1.5f));
+        _host.Step();
+        _host.Tap(new Vector2(0, -2.5f));
+        _host.Press(new Vector2(0, 0.5f));
+        _host.Engine.Input.Release(new Vector2(9, 0.5f));
+        _host.Step();
+        _screen.Find("cover")!.Active = true;
+        _host.Tap(new Vector2(0, -0.5f));
+
+        Assert.Equal(["row1"], _clicks);
+    }
+
+    [Fact]
+    public void A_drag_scrolls_on_by_itself_clicks_nothing_and_springs_back_from_the_end()
+    {
+        _host.Drag(new Vector2(0, -1), new Vector2(0, 1));
+        var released = List.NormalizedPosition.Y;
+        _host.Wait(4);
+
+        Assert.Empty(_clicks);
+        Assert.Equal(2 / 3f, released, 0.05);
+        Assert.Equal(-2, _screen.Find("row10") is Element last ? last.WorldRect.Y : 0, 0.01);
+    }
+
+    [Fact]
+    public void The_wheel_scrolls_and_stops_at_the_ends()
+    {
+        _host.Engine.Input.Wheel(Vector2.Zero, -1);
+        _host.Wait(1);
+        Assert.Equal(0.8, List.NormalizedPosition.Y, 0.01);
+
+        _host.Engine.Input.Wheel(Vector2.Zero, 30);
+        _host.Wait(1);
+        Assert.Equal(2, List.Content.WorldRect.Max.Y, 0.01);
+    }
+
+    [Theory]
+    [InlineData("short", 40, true)]
+    [InlineData("a longer caption", 24, true)]
+    [InlineData("a caption that is far too long for its box", 20, false)]
+    public void A_label_shrinks_to_fit_its_box(string text, float size, bool fits)
+    {
+        var label = _host.Spawn($"size: [200, 40]\nLabel: {{ Text: {text}, Size: 40 }}").Require<Label>();
+        Assert.Equal(fits, label.Fits);
+        Assert.Equal(0, Math.Round(label.TextSize.Y / TextBlock.LineHeight) % size);
+    }
+}
