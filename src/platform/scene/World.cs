@@ -94,10 +94,10 @@ internal sealed class World(Engine engine)
         }
 
         Pending = null;
-        engine.Guard($"scene {load.Name}", () =>
+        engine.Guard($"scene {load.Name}", load.Name, scene =>
         {
-            Assets.Prepare(Assets.Template($"scenes/{load.Name}"));
-            Open(load.Name);
+            Assets.Prepare(Assets.Template($"scenes/{scene}"));
+            Open(scene);
         });
         load.IsDone = true;
     }
