@@ -5,7 +5,7 @@ public abstract class RulesTest : IDisposable
 {
     protected RulesTest()
     {
-        Host = new HeadlessHost(new(new AssetLibrary(Desktop.AssetFolder.Find(), typeof(DataGame).Assembly), new ServiceSet()));
+        Host = new HeadlessHost(new(GameSetup.Library, new ServiceSet()));
     }
 
     protected HeadlessHost Host { get; }

@@ -4,7 +4,18 @@ public sealed class NoticeShots : IShotSet
 {
     public IEnumerable<Shot> Shots =>
     [
-        Shot.FromHome(nameof(DialogLoad), game => game.Dialogs.DialogLoad.Show()),
+        Shot.FromHome(nameof(Toast), game => game.Dialogs.Toast.Show(TextData.UNLOCK_ORDER)),
         Shot.FromHome(nameof(DialogNoti), game => GameController.Instance.Purchase(byGold: true, int.MaxValue, "shot")),
+        Shot.FromHome(nameof(DialogWait), game => game.Dialogs.DialogWait.Show()),
+        Shot.FromHome(nameof(DialogLoad), game => game.Dialogs.DialogLoad.Show()),
+        Shot.FromHome(nameof(DialogAboutUs), game => game.Dialogs.DialogAboutUs.Show()),
+        Shot.FromHome(nameof(DialogDropRate), game => game.Dialogs.DialogDropRate.Show()),
+        Shot.FromHome(nameof(DialogRateUs), game => game.Dialogs.DialogRateUs.Show()),
+        Shot.FromHome("FlyingRewards", game =>
+        {
+            game.Dialogs.StartCoinEffect(new(-1, -2));
+            game.Dialogs.StartGemEffect(new(2, -3));
+            game.Dialogs.StartTicketEffect(new(-2, -4), 5);
+        }),
     ];
 }

@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>Plays the music and every effect by resource path, as far as the player's switches allow.</summary>
-public sealed class AudioController : Component
+public sealed class AudioController : BaseController
 {
     private const float CoinQuietSeconds = 0.07f;
     private const float FadeSeconds = 0.5f;

@@ -3,7 +3,7 @@ using Microsoft.Extensions.Logging;
 namespace Quorvane;
 
 /// <summary>Reports what the player does, first to the analytics service and then to the social network's app events.</summary>
-public sealed class AnalyticsController : Component
+public sealed class AnalyticsController : BaseController
 {
     public const string WATCH_ADS = "watch_ads";
     public const string WATCH_ADS_TYPE = "type";

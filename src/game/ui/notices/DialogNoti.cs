@@ -8,7 +8,7 @@ public sealed class DialogNoti : Popup
     public Label TextContent = null!;
     public Button ButtonOk = null!;
 
-    private Action? _callBack;
+    private ScreenManager.CallBack? _callBack;
 
     /// <summary>Shows a text under whatever title was shown before.</summary>
     public void Show(string content)
@@ -28,7 +28,7 @@ public sealed class DialogNoti : Popup
     }
 
     /// <summary>Shows a notice whose OK button, but not its close button, runs a callback.</summary>
-    public void Show(string content, string title, Action callBack)
+    public void Show(string content, string title, ScreenManager.CallBack callBack)
     {
         Show(content, title);
         _callBack = callBack;

@@ -12,7 +12,11 @@ public sealed class DialogRateUs : Popup
         ButtonYes.Clicked += () =>
         {
             Hide();
-            Engine.Service<IDevice>().OpenUrl(GameController.LinkGame);
+            if (GameController.LinkGame() is { } storePage)
+            {
+                Engine.Service<IDevice>().OpenUrl(storePage);
+            }
+
             Preference.Data.IsRateUs = true;
         };
     }
