@@ -25,6 +25,11 @@ public sealed record Settings
     /// <summary>The game's own page in a store, which the rate-us page opens. Without one, nothing opens.</summary>
     public string? StorePageUrl { get; init; }
 
+    /// <summary>The attribution service's developer key.</summary>
+    public string AttributionKey { get; init; } = "";
+
+    public ProductIds Products { get; init; } = new();
+
     public string LevelBoardId { get; init; } = "level";
 
     public string ScoreBoardId { get; init; } = "score";

@@ -71,6 +71,19 @@ public sealed class EconomyTests : RulesTest
         Assert.Equal(10, Rules.GetMagnetRange());
     }
 
+    [Theory]
+    [InlineData(0, 0, 1720, 3320)]
+    [InlineData(2, 1, 4920, 1720)]
+    [InlineData(7, 0, 3320, 2040)]
+    public void PowerScoresWeighEachPartsWeapons(int id, int rank, int ship, int escort)
+    {
+        Rules.ImportData();
+        var part = new Part { Id = id, Level = 10, Rank = rank };
+        var gun = new PartInfo { Hp = 100, IncreaseHp = 2, Damage = 10, IncreaseDamage = 1, AttackSpeed = 0.5f, MaxBulletAmount = 4 };
+
+        Assert.Equal((ship, escort), (PowerScore.OfShip(part, [gun, new(), new(), new(), gun]), PowerScore.OfEscort(part, gun)));
+    }
+
     [Fact]
     public void TheFreeBoxComesBackAfterHalfAnHour()
     {

@@ -123,6 +123,24 @@ public sealed class SaveRecordTests : RulesTest
     }
 
     [Fact]
+    public void ARecordThatCannotBeReadIsNeverOverwritten()
+    {
+        var disk = Mount(new FailingDisk { CanRead = false });
+        Preference.Instance.SaveData();
+
+        Assert.Equal((500, 0), (Profile.Coin, disk.WritesTried));
+    }
+
+    [Fact]
+    public void AFullDiskDoesNotStopTheGameOrLaterSaves()
+    {
+        var disk = Mount(new FailingDisk { CanRead = true });
+        Preference.Instance.SaveData();
+
+        Assert.Equal(2, disk.WritesTried);
+    }
+
+    [Fact]
     public void APlayedRecordReadsBackAsItWasWritten()
     {
         OpenStages(45);
@@ -162,4 +180,29 @@ public sealed class SaveRecordTests : RulesTest
         <?xml version="1.0" encoding="utf-16"?>
         <DataGame xmlns:xsi="http://www.w3.org/2001/XMLSchema-instance">{fields}</DataGame>
         """);
+
+    private FailingDisk Mount(FailingDisk disk)
+    {
+        Host.Engine.Setup.Services.Add(Storage.InMemory() with { Preferences = disk });
+        return disk;
+    }
+
+    private sealed class FailingDisk : ITextStore
+    {
+        public bool CanRead { get; init; }
+
+        public int WritesTried { get; private set; }
+
+        public string? Read(string key) => CanRead ? null : throw new IOException("Permission denied");
+
+        public void Write(string key, string text)
+        {
+            WritesTried++;
+            throw new IOException("No space left on device");
+        }
+
+        public void Delete(string key) => throw new IOException("Permission denied");
+
+        public string SetAside(string key) => throw new IOException("Permission denied");
+    }
 }

@@ -13,11 +13,9 @@ public sealed class AnalyticsController : BaseController
     public const string STAR_GAME_ENDLESS = "start_game_endless";
     public const string USE_SECOND_CHANGE = "use_second_change";
 
-    public static string AttributionKey => Attribution.DeveloperKey;
+    public static string AttributionKey => Engine.Current.Service<Settings>().AttributionKey;
 
     private static IAnalytics Analytics => Engine.Current.Service<IAnalytics>();
-
-    private static AttributionSettings Attribution => Engine.Current.Setup.Services.Find<AttributionSettings>() ?? new();
 
     public void LogEvent(string eventName) => Guarded(() =>
     {
@@ -51,7 +49,7 @@ public sealed class AnalyticsController : BaseController
 
     protected override void OnStart()
     {
-        Engine.Current.Service<IAttribution>().Start(AttributionKey, Attribution.ApplicationId);
+        Engine.Service<IAttribution>().Start(AttributionKey, Engine.Service<IDevice>().AppId);
         Guarded(() =>
         {
             WhenSocialIsReady(social => social.ActivateApp());

@@ -7,6 +7,3 @@ public interface IAttribution
 
     void TrackEvent(string name, params (string Name, string Value)[] values);
 }
-
-/// <summary>How the game identifies itself to the attribution service.</summary>
-public sealed record AttributionSettings(string DeveloperKey = "", string ApplicationId = "com.tavrel.quorvane");

@@ -1,9 +1,9 @@
-namespace Quorvane;
+namespace Quorvane.Platform;
 
-/// <summary>The store's identifier of each product; they are settings.</summary>
+/// <summary>The store's identifier of each product.</summary>
 public sealed record ProductIds
 {
-    public static ProductIds Current => Engine.Current.Setup.Services.Find<ProductIds>() ?? new();
+    public static ProductIds Current => Engine.Current.Service<Settings>().Products;
 
     public string Premium { get; init; } = "quorvane.premium";
     public string GemPack1 { get; init; } = "quorvane.gems1";
