@@ -201,6 +201,8 @@ public sealed class SaveRecordTests : RulesTest
             throw new IOException("No space left on device");
         }
 
+        public void Append(string key, string text) => Write(key, text);
+
         public void Delete(string key) => throw new IOException("Permission denied");
 
         public string SetAside(string key) => throw new IOException("Permission denied");
