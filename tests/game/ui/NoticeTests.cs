@@ -36,8 +36,8 @@ public sealed class NoticeTests : IDisposable
 
         notice.Show("text", "title", () => calls++);
         Answer(notice, notice.ButtonClose);
-        notice.Show("text", "warning", Color.Red);
-        Assert.Equal(Color.Red, notice.TextTitle.Color);
+        notice.Show("text", "warning", Color.Black);
+        Assert.Equal(Color.Black, notice.TextTitle.Color);
         Answer(notice, notice.ButtonOk);
         Assert.Equal(0, calls);
 
