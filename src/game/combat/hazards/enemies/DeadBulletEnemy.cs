@@ -1,0 +1,20 @@
+namespace Quorvane;
+
+/// <summary>An enemy that bursts into a ring of its first part's bullets when it goes.</summary>
+public sealed class DeadBulletEnemy : Enemy
+{
+    public Picture? BulletSprite;
+    public Template BulletPrefab = null!;
+    public int BulletNum = 10;
+
+    public override void Destruction()
+    {
+        var firstAngle = Chance.Range(0, 360);
+        for (var i = 0; i < BulletNum && !IsDead; i++)
+        {
+            Bullet.Launch(BulletPrefab, Node.Parent, Node.Position, firstAngle + (360 / BulletNum * i), MainParts[0], BulletSprite);
+        }
+
+        base.Destruction();
+    }
+}

@@ -1,0 +1,33 @@
+namespace Quorvane;
+
+/// <summary>A flame that follows each shot of a part's first weapon: the part blinks for a second, then the flame burns for three.</summary>
+public sealed class Flamethrower : Component
+{
+    private const float WarningSeconds = 1;
+    private const float FlameSeconds = 3;
+
+    public MainPart MainPart = null!;
+
+    private readonly Burn _burn = new();
+
+    protected override void OnStart()
+    {
+        MainPart.Node.GetInChildren<CharacterShooting>()?.ShootCallBack = Appear;
+        Node.Active = false;
+    }
+
+    protected override void OnUpdate() => _burn.Cool();
+
+    protected override void OnTriggerStay(Collider other) => _burn.Touch(other, MainPart.GetDamage());
+
+    private void Appear()
+    {
+        if (MainPart.AliveBody?.Get<Sprite>() is { } body)
+        {
+            body.Color = Color.White;
+            body.FadeTo(0.2f, 0.15f).Yoyo(6);
+        }
+
+        Tween.After(this, WarningSeconds, () => Node.Active = true).Wait(FlameSeconds).Call(() => Node.Active = false);
+    }
+}

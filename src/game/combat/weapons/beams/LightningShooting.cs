@@ -1,0 +1,62 @@
+namespace Quorvane;
+
+/// <summary>A bolt that strikes the weakest enemy on screen and lingers for a moment.</summary>
+public sealed class LightningShooting : BeamShooting
+{
+    private const float BoltSeconds = 0.2f;
+    private const float Jitter = 0.1f;
+
+    private IngameObject? _target;
+    private float _timeShot;
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (MayShoot && BeamLine.HasPoints && _timeShot < BoltSeconds)
+        {
+            _timeShot += Clock.Delta;
+            FollowTarget();
+            DrawBeam();
+        }
+        else
+        {
+            ClearBolt();
+        }
+    }
+
+    protected override void MakeAShot(Node gun, int indexGun)
+    {
+        FitWidth();
+        _target = FindWeakEnemy(isRandom: false);
+        if (_target is null)
+        {
+            ClearBolt();
+            return;
+        }
+
+        FollowTarget();
+        BeamLine.SetPoints(LaserStart.Position, LaserHit.Position);
+        _target.OnHit(StrikeDamage);
+        _timeShot = 0;
+        if (WeaponParent.HasEscortSkill(Escorts.Lightning))
+        {
+            JumpToNeighbours();
+        }
+    }
+
+    private void JumpToNeighbours()
+    {
+        foreach (var enemy in FindNearEnemy(LaserHit.Position, Escorts.BlastRadius).Where(enemy => enemy != _target))
+        {
+            enemy.OnHit(StrikeDamage, EffectHit);
+        }
+    }
+
+    private void FollowTarget() => LaserHit.Position = _target.Exists() ? _target.Node.Position + Chance.Offset(Jitter) : BeamLine.End;
+
+    private void ClearBolt()
+    {
+        BeamLine.Clear();
+        ExtendFully();
+    }
+}
