@@ -1,3 +1,6 @@
+using Microsoft.Extensions.Logging;
+using Quorvane.Server;
+
 namespace Quorvane.Desktop;
 
 /// <summary>Puts the game together from the desktop's services and runs it.</summary>
@@ -10,6 +13,8 @@ internal static class DesktopGame
         using var folder = DataFolder.Open(options.DataDir);
         var settings = SettingsFile.Read(folder.PathOf(SettingsFile.Name));
         var log = new FileLog(folder.PathOf("game.log"));
+        using var logging = new LoggerFactory([log]);
+        using var server = new LoopbackServer(new ServerOptions(folder.PathOf("server")) { Logging = logging });
         var assets = new AssetLibrary(AssetFolder.Find(), typeof(DataGame).Assembly, typeof(DesktopGame).Assembly);
 
         // Begun before the window opens, the icon also warms the rasteriser up for the first frame.
@@ -29,6 +34,8 @@ internal static class DesktopGame
             .Add<IImageDecoder>(new ImageDecoder())
             .Add<IDevice>(new DesktopDevice(folder));
         AddFiles(services, folder);
+        services.AddOnlineStandIns();
+        using var network = new NetworkClients(services, new ServiceAddresses(server.Address, settings, options.Server));
 
         using var engine = new Engine(new EngineSetup(assets, services) { Log = log, Seed = Random.Shared.Next(), ScreenPixels = screen });
         engine.Start(FirstScene);

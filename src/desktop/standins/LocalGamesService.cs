@@ -1,7 +1,7 @@
 namespace Quorvane.Desktop;
 
 /// <summary>Stands in for a games service: asks for a name once, and keeps that player's best score on each board.</summary>
-public sealed class LocalGamesService(ITextStore store, ISystemSheets sheets) : IGamesService
+public sealed class LocalGamesService(ITextStore store) : IGamesService
 {
     private readonly KeptRecord<Gamer> _kept = new(store, "leaderboards");
     private Gamer? _signedIn;
@@ -16,7 +16,7 @@ public sealed class LocalGamesService(ITextStore store, ISystemSheets sheets) : 
         }
         else
         {
-            sheets.AskName(name => SignIn(name is null ? null : new Gamer(name, [])));
+            NameSheet.Ask(name => SignIn(name is null ? null : new Gamer(name, [])));
         }
 
         void SignIn(Gamer? gamer)
@@ -39,7 +39,7 @@ public sealed class LocalGamesService(ITextStore store, ISystemSheets sheets) : 
     {
         if (_signedIn is { } gamer)
         {
-            sheets.ShowScores(gamer.Name, gamer.Best);
+            ScoreSheet.Show(gamer.Name, gamer.Best);
         }
     }
 

@@ -3,14 +3,14 @@ using System.Text.Json.Nodes;
 namespace Quorvane.Desktop;
 
 /// <summary>Stands in for a social network: logging in is giving a name, which is remembered. Nobody has friends here.</summary>
-public sealed class LocalSocialNetwork(ITextStore store, ISystemSheets sheets, Action<Action> post) : ISocialNetwork
+public sealed class LocalSocialNetwork(ITextStore store) : ISocialNetwork
 {
     private readonly KeptRecord<User> _user = new(store, "social-login");
 
     public string? UserId => _user.Load()?.Id;
 
     public void LogIn(Action<bool> done) =>
-        sheets.AskName(name => done(name is not null && _user.TrySave(new User(UserId ?? Guid.NewGuid().ToString("N"), name))));
+        NameSheet.Ask(name => done(name is not null && _user.TrySave(new User(UserId ?? Guid.NewGuid().ToString("N"), name))));
 
     public void Get(string query, Action<JsonObject?> done)
     {
@@ -20,7 +20,7 @@ public sealed class LocalSocialNetwork(ITextStore store, ISystemSheets sheets, A
             (not null, "/me/friends") => new() { ["data"] = new JsonArray() },
             _ => null,
         };
-        post(() => done(result));
+        Engine.Current.Post(() => done(result));
     }
 
     private sealed record User(string Id, string Name);

@@ -37,7 +37,8 @@ public sealed class DesktopDevice(DataFolder folder) : IDevice
         if (!File.Exists(file) || !Guid.TryParse(File.ReadAllText(file), out var identifier))
         {
             identifier = Guid.NewGuid();
-            File.WriteAllText(file, identifier.ToString());
+            using var kept = new StreamWriter(PrivateFile.Open(file, FileMode.Create));
+            kept.Write(identifier);
         }
 
         return identifier.ToString();

@@ -3,10 +3,16 @@ using Microsoft.Extensions.Logging;
 namespace Quorvane.Desktop;
 
 /// <summary>Keeps warnings and errors in a size-capped file, and shows the errors in the terminal too.</summary>
-internal sealed class FileLog(string path) : ILogger
+internal sealed class FileLog(string path) : ILogger, ILoggerProvider
 {
     private readonly CappedLog _file = new(path);
     private readonly Lock _gate = new();
+
+    public ILogger CreateLogger(string categoryName) => this;
+
+    public void Dispose()
+    {
+    }
 
     public IDisposable? BeginScope<TState>(TState state)
         where TState : notnull => null;

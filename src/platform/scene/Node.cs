@@ -100,6 +100,16 @@ public partial class Node : Entity
         }
     }
 
+    /// <summary>Hides the children at once, so that a layout closes up, and destroys them.</summary>
+    public void DestroyChildren()
+    {
+        foreach (var child in _children.ToArray())
+        {
+            child.Active = false;
+            child.Destroy();
+        }
+    }
+
     /// <summary>Adds a component; on an active object its creation hook runs at once.</summary>
     public T Add<T>()
         where T : Component, new()

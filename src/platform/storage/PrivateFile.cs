@@ -1,7 +1,7 @@
 namespace Quorvane.Platform;
 
 /// <summary>Files and folders that only their owner can read: they hold the account's token and the player's identifiers.</summary>
-internal static class PrivateFile
+public static class PrivateFile
 {
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 

@@ -8,15 +8,24 @@ using Svg.Skia;
 namespace Quorvane.Server;
 
 /// <summary>Serves the flags of the folder beside this file as square PNG pictures, each drawn when it is first asked for.</summary>
-internal sealed class Flags
+public sealed class Flags
 {
     private const int Size = 64;
 
     private readonly ConcurrentDictionary<string, byte[]> _drawn = new();
 
-    public void Map(IEndpointRouteBuilder routes) => routes.MapGet(
-        "/flags/{country}/flat/64.png",
-        context => Find(((string)context.Request.RouteValues["country"]!).ToLowerInvariant()).ExecuteAsync(context));
+    public void Map(IEndpointRouteBuilder routes) => routes.MapGet("/flags/{country}/flat/64.png", context =>
+    {
+        var png = Png(((string)context.Request.RouteValues["country"]!).ToLowerInvariant());
+        return (png is null ? Results.NotFound() : Results.Bytes(png, "image/png")).ExecuteAsync(context);
+    });
+
+    /// <summary>The flag of a lower-case country code, if there is one.</summary>
+    public byte[]? Png(string country)
+    {
+        using var source = typeof(Flags).Assembly.GetManifestResourceStream($"flags/{country}");
+        return source is null ? null : _drawn.GetOrAdd(country, _ => Draw(source));
+    }
 
     private static byte[] Draw(Stream source)
     {
@@ -30,11 +39,5 @@ internal sealed class Flags
         using var image = surface.Snapshot();
         using var png = image.Encode();
         return png.ToArray();
-    }
-
-    private IResult Find(string country)
-    {
-        using var source = typeof(Flags).Assembly.GetManifestResourceStream($"flags/{country}");
-        return source is null ? Results.NotFound() : Results.Bytes(_drawn.GetOrAdd(country, _ => Draw(source)), "image/png");
     }
 }

@@ -25,7 +25,7 @@ public sealed record GameSetup
 
     internal EngineSetup ForEngine()
     {
-        var services = new ServiceSet().Add(Storage ?? Storage.InMemory());
+        var services = new ServiceSet().Add(Storage ?? Storage.InMemory()).Add<IImageDecoder>(new ImageDecoder()).AddOnlineStandIns();
         Services?.Invoke(services);
         return new EngineSetup(Library, services) { Seed = Seed, ScreenPixels = ScreenPixels, Time = Time ?? new ManualTime() };
     }

@@ -59,6 +59,6 @@ public sealed class Profile
         _ => [],
     };
 
-    private static Part[] StartingParts(PartType kind, int count) =>
+    internal static Part[] StartingParts(PartType kind, int count) =>
         Utilss.Fill(count, id => new Part { Type = (int)kind, Id = id, IsUnlock = id < 2 });
 }

@@ -36,7 +36,7 @@ internal static class SaveRepair
         Limit(ref profile.VipRank, MyConst.MAX_VIP_RANK);
     }
 
-    private static void RepairParts(ref Part[] parts, ref int chosen, PartType kind, int count)
+    public static void RepairParts(ref Part[] parts, ref int chosen, PartType kind, int count)
     {
         Complete(ref parts, count, id => new Part { Id = id }, part => part.Id, (part, id) => part.Id = id);
         foreach (var part in parts)

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Quorvane.Tests;
+namespace Quorvane.Dev;
 
 /// <summary>Waiting for real sockets, which unlike everything else in a headless game take real time.</summary>
 public static class NetworkWaits

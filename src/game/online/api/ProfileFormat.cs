@@ -1,0 +1,66 @@
+using System.Text.Json;
+
+namespace Quorvane;
+
+/// <summary>How public profiles travel: up as a form, and down as the rows of a ranking.</summary>
+internal static class ProfileFormat
+{
+    private const int MaxRows = 100;
+
+    /// <summary>Every set text and number of a record, under "data[" + its lower-case name + "]".</summary>
+    public static List<KeyValuePair<string, string>> ToForm(UserInfoEntity.Param record)
+    {
+        record.Parts_Ship = ToJson(record.ShipParts);
+        record.Parts_Tiny = ToJson(record.TinyParts);
+        record.Parts_Power_Core = ToJson(record.PowerCoreParts);
+        return
+        [
+            .. JsonSerializer.SerializeToElement(record, ApiJson.Options).EnumerateObject()
+                .Where(field => field.Value.ValueKind is JsonValueKind.String or JsonValueKind.Number)
+                .Select(field => KeyValuePair.Create($"data[{field.Name.ToLowerInvariant()}]", field.Value.ToString())),
+        ];
+    }
+
+    /// <summary>Reads the rows' part texts up to the first bad one, and makes every row safe for the screens to index.</summary>
+    public static UserInfoEntity ToTable(IEnumerable<UserInfoEntity.Param?> rows)
+    {
+        var table = new UserInfoEntity { Params = [.. rows.OfType<UserInfoEntity.Param>().Take(MaxRows)] };
+        var isReadable = true;
+        foreach (var row in table.Params)
+        {
+            isReadable = isReadable
+                && ReadParts(row.Parts_Ship, ref row.ShipParts)
+                && ReadParts(row.Parts_Tiny, ref row.TinyParts)
+                && ReadParts(row.Parts_Power_Core, ref row.PowerCoreParts);
+            Repair(ref row.ShipParts, ref row.Current_Ship, PartType.MAIN, MyConst.MAX_SHIP);
+            Repair(ref row.TinyParts, ref row.Current_Tiny, PartType.SUB, MyConst.MAX_SUB);
+            Repair(ref row.PowerCoreParts, ref row.Current_Core, PartType.COREPOWER, MyConst.MAX_CORE);
+            row.Level = Math.Clamp(row.Level, 0, MyConst.MAX_STAGE - 1);
+            row.Vip_Tier = Math.Clamp(row.Vip_Tier, 0, MyConst.MAX_VIP_RANK);
+        }
+
+        return table;
+    }
+
+    private static string ToJson(Part[] parts) => JsonSerializer.Serialize(
+        parts.Select(part => new { part.Type, part.Id, part.Level, part.Rank, part.IsUnlock, part.Piece, part.MaxLevel, part.NameSkin }));
+
+    private static bool ReadParts(string? text, ref Part[] parts)
+    {
+        if (text is null)
+        {
+            return true;
+        }
+
+        var isRead = ApiJson.TryRead(text, out Part[]? read);
+        parts = read ?? parts;
+        return isRead;
+    }
+
+    /// <summary>A list that was not sent becomes that of a new player.</summary>
+    private static void Repair(ref Part[] parts, ref int chosen, PartType kind, int count)
+    {
+        parts = parts is { Length: > 0 } ? [.. parts.Take(count)] : Profile.StartingParts(kind, count);
+        SaveRepair.RepairParts(ref parts, ref chosen, kind, count);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Quorvane;
+
+/// <summary>Routines that download a picture into an image and show it. When no picture arrives, the image stays as it was.</summary>
+public static class WebPictures
+{
+    public static Routine LoadFlag(Image image, string? country) =>
+        Load(image, APIHelper.IsCountryCode(country) ? APIHelper.FlagAPI.Replace("{0}", country!.ToLowerInvariant()) : null);
+
+    public static Routine LoadAvatar(Image image, string? socialId) =>
+        Load(image, string.IsNullOrEmpty(socialId) ? null : SocialNetworkHelper.GetAvatarUrl(socialId));
+
+    private static Routine Load(Image image, string? url)
+    {
+        if (url is null)
+        {
+            yield break;
+        }
+
+        yield return Wait.Frame;
+        var request = Engine.Current.Service<IWeb>().GetAsync(url);
+        yield return Wait.For(request);
+        if (!request.Result.Succeeded)
+        {
+            yield break;
+        }
+
+        var decoder = Engine.Current.Service<IImageDecoder>();
+        var decoding = Task.Run(() => decoder.Decode(url, request.Result.Body));
+        yield return Wait.For(decoding);
+        if (decoding.Result is { } picture)
+        {
+            image.Picture = picture;
+            image.Node.Active = true;
+        }
+    }
+}

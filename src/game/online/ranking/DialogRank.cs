@@ -1,0 +1,74 @@
+namespace Quorvane;
+
+/// <summary>The world's ranking and that of the player's country, over the player's own row or a login button.</summary>
+public sealed class DialogRank : Popup
+{
+    public Button ButtonClose = null!;
+    public Image ImageLoad = null!;
+    public RankList ListPlayer = null!;
+    public RankList ListPlayerCurrent = null!;
+    public Button ButtonLoginSocial = null!;
+    public Image ImageFlag = null!;
+    public RankItem MyInfoItem = null!;
+
+    private static SocialNetworkHelper Social => GameController.SocialNetworkHelper;
+
+    /// <summary>Opens without animation. The tables are asked for only while the world's is empty.</summary>
+    public override void Show()
+    {
+        Node.BringToFront();
+        Node.Active = true;
+        ImageLoad.Node.Active = false;
+        if (ListPlayer.Rows.Count == 0)
+        {
+            RefreshTable();
+        }
+
+        ShowOwnRow();
+    }
+
+    public void InitInfo(UserInfoEntity table) => Fill(ListPlayer, table);
+
+    public void InitInfoCurrent(UserInfoEntity table) => Fill(ListPlayerCurrent, table);
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        ButtonClose.Clicked += Hide;
+        ButtonLoginSocial.Clicked += () => Social.LoginWithCallBack(AfterLogin, OnLoginSuccess);
+        Run(WebPictures.LoadFlag(ImageFlag, APIHelper.GetUserCountry()));
+    }
+
+    private void Fill(RankList list, UserInfoEntity table)
+    {
+        ImageLoad.Node.Active = false;
+        list.Show(table.Params);
+    }
+
+    private void RefreshTable()
+    {
+        ImageLoad.Node.Active = true;
+        Social.GetRankTable(() => InitInfo(Social.GlobalRankInfo));
+        Social.GetCurrentRankTable(() => InitInfoCurrent(Social.CurrentRankInfo));
+    }
+
+    private void ShowOwnRow()
+    {
+        ButtonLoginSocial.Node.Active = !Social.IsLoggedIn();
+        MyInfoItem.Node.Active = Social.IsLoggedIn();
+        MyInfoItem.SetInfo(Social.UpdateAndGetMyInfo());
+    }
+
+    private void OnLoginSuccess()
+    {
+        GameController.DialogManager.Toast.Show("Login success!");
+        ButtonLoginSocial.Node.Active = false;
+    }
+
+    /// <summary>The tables are fetched once the upload has ended, so that they already hold the player.</summary>
+    private void AfterLogin()
+    {
+        ShowOwnRow();
+        GameController.APIHelper.UpdateInfo(Social.MyInfo, then: RefreshTable);
+    }
+}
