@@ -81,7 +81,7 @@ public sealed class EconomyTests : RulesTest
         var part = new Part { Id = id, Level = 10, Rank = rank };
         var gun = new PartInfo { Hp = 100, IncreaseHp = 2, Damage = 10, IncreaseDamage = 1, AttackSpeed = 0.5f, MaxBulletAmount = 4 };
 
-        Assert.Equal((ship, escort), (PowerScore.OfShip(part, [gun, new(), new(), new(), gun]), PowerScore.OfEscort(part, gun)));
+        Assert.Equal((ship, escort), (PowerScore.OfShip(part, [gun, new(), gun]), PowerScore.OfEscort(part, gun)));
     }
 
     [Fact]

@@ -27,6 +27,20 @@ public sealed partial class DataManager
 
     public float GetMagnetRange() => HasBooster(BoosterType.MAGNET) ? BoostedMagnetRange : WithBuff(CardType.MAGNET_POWER, BaseMagnetRange);
 
+    /// <summary>The power score of a ship at its saved level and rank.</summary>
+    public int GetAttackMainShipPoint(int id)
+    {
+        var weapons = GameController.PrefabController.PrefabMainFightter[id].Inspect().Require<MainFighter>().MainParts;
+        return PowerScore.OfShip(Profile.GetPart(PartType.MAIN, id), weapons.ConvertAll(weapon => weapon.PartInfo));
+    }
+
+    /// <summary>The power score of an escort ship at its saved level.</summary>
+    public int GetAttackSubShipPoint(int id)
+    {
+        var weapon = GameController.PrefabController.PrefabTinyShip[id].Inspect().Require<MainPart>();
+        return PowerScore.OfEscort(Profile.GetPart(PartType.SUB, id), weapon.PartInfo);
+    }
+
     /// <summary>The power score of a core.</summary>
     public int GetPowerCorePoint(int id) => 100 + 5 * id + 10 * Profile.GetPart(PartType.COREPOWER, id).Level;
 }

@@ -5,16 +5,15 @@ public static class PowerScore
 {
     private const int RocketShip = 2;
     private const int TwinWeaponShip = 7;
-    private const int SecondWeapon = 4;
 
-    /// <summary>The score of a ship, given the stats of its template's main parts.</summary>
+    /// <summary>The score of a ship, given the stats of its template's weapons, the main one first.</summary>
     public static int OfShip(Part ship, IReadOnlyList<PartInfo> parts)
     {
         float Weapon(PartInfo part, float weight) =>
             Firepower(part, ship.Level, Math.Max(Interval(part, ship.Level), part.MaxAttackSpeed), weight) * (ship.Rank > 0 ? 2 : 1);
 
         float score = Hp(parts[0], ship.Level) + Weapon(parts[0], ship.Id == RocketShip ? 1.5f : 1);
-        return (int)(ship.Id == TwinWeaponShip ? score + Weapon(parts[SecondWeapon], 1) : score);
+        return (int)(ship.Id == TwinWeaponShip ? score + Weapon(parts[^1], 1) : score);
     }
 
     /// <summary>The score of an escort ship; its rank does not count, and its interval has a floor only once it has run out.</summary>
