@@ -31,6 +31,7 @@ internal sealed class Member(MemberInfo info, Type type, Action<object, object?>
             {
                 var required = field.GetValue(blank) is null && nullability.Create(field).ReadState == NullabilityState.NotNull;
                 members.TryAdd(field.Name, new Member(field, field.FieldType, field.SetValue) { IsRequired = required });
+                members.TryAdd(field.GetCustomAttribute<ShortAttribute>()?.Name ?? field.Name, members[field.Name]);
             }
 
             foreach (var property in level.GetProperties(Own).Where(it => it.SetMethod is { IsPublic: true }))

@@ -11,7 +11,7 @@ public class Popup : BaseController
     [Authored]
     protected float _timeOpen = 0.2f;
 
-    private Color _blurColor;
+    protected Color _blurColor;
 
     public bool IsShown => Node.ActiveInHierarchy;
 

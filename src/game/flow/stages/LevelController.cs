@@ -1,0 +1,158 @@
+namespace Quorvane;
+
+/// <summary>The script of a stage: its waves, each timed from the stage's start, and in hard and hell the rocket salvos.</summary>
+public sealed class LevelController : Spawner
+{
+    private const float BossLead = 2;
+
+    /// <summary>The level of the stage's enemies on normal.</summary>
+    public int Level;
+
+    [Short("Waves")]
+    public EnemyWaves[] enemyWaves = null!;
+    public Template BackgroundPrefab = null!;
+
+    protected override int RocketLevel => LevelOf(Preference.Data.CurrentStage);
+
+    private static DataManager Rules => DataManager.Instance;
+
+    /// <summary>The kills that the stage offers in the current mode.</summary>
+    public int TotalEnemy() => enemyWaves.Sum(wave => wave.KillsIn(Rules.CurrentModeGame));
+
+    /// <summary>Ends the pending waves and salvos.</summary>
+    public void StopWaves()
+    {
+        StopRoutines();
+        HideWarnings();
+    }
+
+    protected override void OnStart()
+    {
+        Match.LastWave = false;
+        ShowBackground(BackgroundPrefab);
+        var timeStart = 0f;
+        foreach (var (index, wave) in enemyWaves.Index())
+        {
+            timeStart += wave.TimeWait;
+            Run(CreateEnemyWave(timeStart, wave, index));
+        }
+
+        if (Rules.CurrentModeGame >= 1)
+        {
+            Run(CreateBombRocket(longestRest: 10, extraLead: 0));
+        }
+    }
+
+    private static int LevelOf(int normalLevel) =>
+        (Rules.IsPvP ? Rules.MatchData.PvPStageLevel : normalLevel) + ModeBonus.Level(Rules.CurrentModeGame, Preference.Data.CurrentStage);
+
+    private static Routine AnnounceBoss()
+    {
+        while (Match.ListEnemy.Count > 0)
+        {
+            yield return Wait.Seconds(0.5f);
+        }
+
+        yield return Wait.Seconds(4);
+        Match.UIPlay.ShowBossIncoming();
+        yield return Wait.Seconds(BossLead);
+    }
+
+    private static void PlaceDrone(int id)
+    {
+        var position = new Vector2(Chance.Range(-2f, 2f), Chance.Range(-1f, 1f));
+        Match.ListItem.Add(GameController.PrefabController.CreateDroneItem(position, id));
+    }
+
+    private Routine CreateEnemyWave(float delay, EnemyWaves wave, int indexWave)
+    {
+        if (delay > 0 && wave.Line is { IsBoss: true })
+        {
+            yield return Wait.Seconds(delay - BossLead);
+            yield return Wait.For(AnnounceBoss());
+        }
+        else
+        {
+            yield return Wait.Seconds(delay);
+        }
+
+        yield return Wait.For(CreateEnemyWave(wave, indexWave));
+    }
+
+    private Routine CreateEnemyWave(EnemyWaves wave, int indexWave)
+    {
+        Rules.MatchData.CurrentWave = indexWave + 1;
+        if (wave.Drone is { } drone)
+        {
+            PlaceDrone(drone);
+        }
+
+        var level = LevelOf(Level);
+        var count = wave.Sample.Get<MeteoriteShower>() is null ? wave.CountIn(Rules.CurrentModeGame) : 1;
+        var sureIndex = Chance.Range(0, count);
+        for (var i = 0; i < count; i++)
+        {
+            if (i > 0)
+            {
+                yield return Wait.Seconds(wave.TimeBettween2Enemy);
+            }
+
+            SpawnMember(wave, level, isSure: i == sureIndex);
+        }
+
+        if (indexWave == enemyWaves.Length - 1)
+        {
+            Match.LastWave = true;
+        }
+    }
+
+    private static void SpawnMember(EnemyWaves wave, int level, bool isSure)
+    {
+        if (wave.Sample.Get<Spike>() is not null)
+        {
+            var spike = wave.EnemyPrefab.Spawn<Spike>();
+            spike.IngameTrap.Level = level;
+            spike.SetX(wave.Line!.PathPoints[0].X, wave.IsFlipHorizontal);
+        }
+        else if (wave.Sample.Get<Hammers>() is not null)
+        {
+            wave.EnemyPrefab.Spawn().AllInChildren<InGameTrap>().ForEach(hammer => hammer.Level = level);
+        }
+        else if (wave.Sample.Get<MeteoriteShower>() is not null)
+        {
+            SpawnShower(wave, level);
+        }
+        else if (wave.Sample.Get<GroupOfEnemies>() is not null)
+        {
+            wave.EnemyPrefab.Spawn<GroupOfEnemies>(Vector2.Zero).SetEnemyLevel(level, wave.Line!);
+        }
+        else
+        {
+            SpawnEnemy(wave, level, isSure);
+        }
+    }
+
+    private static void SpawnShower(EnemyWaves wave, int level)
+    {
+        var shower = wave.EnemyPrefab.Spawn<MeteoriteShower>(Vector2.Zero);
+        shower.Level = level;
+        shower.Type = Chance.Pick(Enum.GetValues<MateoriteGroupType>());
+        shower.NumWave = (int)wave.TimeBettween2Enemy;
+        (shower as MeteoriteGroup2)?.IsFlipHorizontal = wave.IsFlipHorizontal;
+        shower.SpawnMeteorite();
+    }
+
+    private static void SpawnEnemy(EnemyWaves wave, int level, bool isSure)
+    {
+        var enemy = Launch(wave, level, wave.Line!.PathPoints, mayStartFast: true);
+        if (!wave.IsTrap)
+        {
+            Match.ListEnemy.Add(enemy);
+        }
+
+        if (wave.IsSureItem)
+        {
+            enemy.CharacterInfo.DeadDropRate = isSure ? 100 : enemy.CharacterInfo.DeadDropRate / 2;
+        }
+    }
+}
