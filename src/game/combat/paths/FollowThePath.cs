@@ -26,9 +26,9 @@ public sealed class FollowThePath : Component
     public Enemy Enemy { get; set; } = null!;
 
     /// <summary>Smooths a path through control points, shifted and then mirrored, and puts the enemy at its start.</summary>
-    public void SetPath(IEnumerable<Node> transforms, bool isFlipHorizontal, Vector2 offset = default)
+    public void SetPath(IEnumerable<Vector2> controlPoints, bool isFlipHorizontal, Vector2 offset)
     {
-        var points = Mirrored(transforms.Select(point => point.Position + offset), isFlipHorizontal);
+        var points = Mirrored(controlPoints.Select(point => point + offset), isFlipHorizontal);
         _paths = points.Length > 1 ? Spline.CreatePoints(points) : points;
         Node.Position = _paths[0];
         ResetSpeed();

@@ -1,10 +1,11 @@
 namespace Quorvane;
 
-/// <summary>An authored path: the objects below it, in order, are its control points.</summary>
+/// <summary>An authored path: its control points in world units, and how it is flown.</summary>
 public sealed class WaveLine : Component
 {
     /// <summary>A note for the author.</summary>
     public string Description = "";
+    public Vector2[] Points = [];
     public bool Loop;
     public bool RotationByPath;
 
@@ -17,16 +18,16 @@ public sealed class WaveLine : Component
     public float CurentLane;
     public float NumLane = 10;
 
-    public IEnumerable<Node> PathPoints => Node.Subtree().Skip(1);
+    /// <summary>The control points, moved into the lane if the line has one.</summary>
+    public Vector2[] PathPoints => IsStraighLane ? [.. Points.Select(point => point with { X = LaneX })] : Points;
 
-    public float LaneX => (Camera.Main?.ViewSize.X ?? 0) / NumLane * (CurentLane - (NumLane / 2));
+    private float LaneX => (Camera.Main?.ViewSize.X ?? Screen.Reference.X / Screen.PixelsPerUnit) / NumLane * (CurentLane - (NumLane / 2));
 
-    /// <summary>Moves every control point into the lane, if the line has one.</summary>
-    public void PlaceInLane()
+    /// <summary>Gives an enemy a mover that flies in this line's manner; it still needs its path.</summary>
+    public FollowThePath AddMover(Enemy enemy)
     {
-        foreach (var point in IsStraighLane ? PathPoints : [])
-        {
-            point.Position = point.Position with { X = LaneX };
-        }
+        var mover = enemy.Node.Add<FollowThePath>();
+        (mover.Enemy, mover.Loop, mover.RotationByPath, mover.FastInStart) = (enemy, Loop, RotationByPath, FastInStart);
+        return mover;
     }
 }
