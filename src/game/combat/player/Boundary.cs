@@ -4,7 +4,6 @@ namespace Quorvane;
 public sealed class Boundary : BaseController, IPressHandler
 {
     private const float ViewsCovered = 1.5f;
-    private const float SlowMotion = 0.1f;
 
     private static PlayerMoving? Steering => Player.Instance?.MainFighter.PlayerMoving;
 
@@ -25,7 +24,7 @@ public sealed class Boundary : BaseController, IPressHandler
         Steering?.IsMove = false;
         if (IsTouchForTheFight && !DataManager.Instance.IsPvP)
         {
-            Clock.Scale = SlowMotion;
+            Clock.Scale = PlayController.SlowMotion;
         }
     }
 

@@ -134,7 +134,7 @@ public sealed class EndlessController : Spawner
         _idBackground = (_idBackground + Chance.Range(1, BackgroundPrefab.Length)) % BackgroundPrefab.Length;
         var next = ShowBackground(BackgroundPrefab[_idBackground]);
         next.Node.Position = _background.Position;
-        foreach (var sprite in next.Land.AllInChildren<Sprite>())
+        foreach (var sprite in next.Land?.AllInChildren<Sprite>() ?? [])
         {
             sprite.FadeTo(sprite.Alpha, 0.7f);
             sprite.Alpha = 0;
