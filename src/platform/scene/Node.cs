@@ -25,7 +25,7 @@ public partial class Node : Entity
     public string Layer { get; set; } = "";
 
     /// <summary>The parent, or null at the top of the scene.</summary>
-    public Node? Parent => _parent?._parent is null ? null : _parent;
+    public Node? Parent => _parent == Engine.World.Root ? null : _parent;
 
     public IReadOnlyList<Node> Children => _children;
 
