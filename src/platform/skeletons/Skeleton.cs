@@ -18,11 +18,12 @@ public sealed class Skeleton : Renderer, IChecked
     private Playback _queued;
     private Matrix3x2[] _bones = [];
     private long _posedInFrame = -1;
+    private double? _frozenAt;
 
     /// <summary>The name of the animation that plays, or that holds its last pose.</summary>
     public string? Animation => Playing.Name;
 
-    private double Now => Engine.Time.Read(Unscaled);
+    private double Now => _frozenAt ?? Engine.Time.Read(Unscaled);
 
     private Playback Playing => _queued.Data is not null && Now >= _queued.Started ? _queued : _playing;
 
@@ -39,6 +40,9 @@ public sealed class Skeleton : Renderer, IChecked
     /// <summary>Plays an animation once the present one has run through.</summary>
     public void Queue(string animation, bool loop) =>
         _queued = new Playback(animation, Data!.Animations[animation], loop, _playing.Started + (_playing.Data?.Duration ?? 0));
+
+    /// <summary>Holds the present pose for good.</summary>
+    public void Freeze() => _frozenAt = Now;
 
     /// <summary>Goes back to the rest pose.</summary>
     public void Stop() => (_previous, _playing, _queued, _posedInFrame) = (default, default, default, -1);

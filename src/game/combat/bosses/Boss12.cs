@@ -1,0 +1,26 @@
+namespace Quorvane;
+
+/// <summary>Opens with eleven guns and flares up when seven of them are down; the later loss of its tail gun makes it flare again.</summary>
+public sealed class Boss12 : Boss
+{
+    private const string Ablaze = "phase2";
+
+    protected override string[] Animations => [Ablaze];
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        HoldFire();
+        HideFrom(1);
+        Run(OpenFire(after: 8, Parts(1, 11)));
+        WhenAnyDead(Parts(4, 11), () =>
+        {
+            if (IsDeadAll())
+            {
+                Run(Transform(Ablaze, Parts(12)));
+            }
+        });
+    }
+
+    private bool IsDeadAll() => AreDead(4, 5, 6, 7, 9, 10, 11);
+}
