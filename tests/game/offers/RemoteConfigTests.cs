@@ -1,0 +1,29 @@
+namespace Quorvane.Tests;
+
+public sealed class RemoteConfigTests
+{
+    [Theory]
+    [InlineData("<html>", false, 2, "5/12 - 31/12")]
+    [InlineData("""{"pvp_enable_new": true}""", true, 0, "")]
+    [InlineData("""{"stage_show_ads": 4294967303, "christmas_event_time": "1/1\u0000"}""", false, 7, "1/1")]
+    public void AFetchedConfigurationOverwritesEveryKey(string reply, bool pvp, int stageShowAds, string christmas)
+    {
+        var web = new ScriptedWeb();
+        web.Answer("config", reply);
+        using var game = GameRun.AtHome(setup: new() { Services = services => services.Add<IRemoteConfig>(new HttpRemoteConfig(web, "config")) });
+
+        var config = game.Save.GameConfig;
+        Assert.Equal((pvp, stageShowAds, christmas), (config.EnablePvPMode, config.StageShowAds, config.TimeChristmas));
+    }
+
+    [Fact]
+    public void TheLocalServerSwitchesOnPvpAndOnlineRewards()
+    {
+        using var server = new TestServer();
+        using var game = GameRun.AtHome(setup: new() { Services = server.Attach });
+
+        game.WaitForNetwork(() => game.Save.GameConfig.EnablePvPMode);
+
+        Assert.Equivalent(new GameConfig { EnablePvPMode = true, EnableOnlineReward = true }, game.Save.GameConfig);
+    }
+}
