@@ -10,8 +10,8 @@ namespace Quorvane.Dev;
 public static unsafe class DrawRatio
 {
     private const int Bullets = 2000;
-    private const int WarmUpFrames = 200;
-    private const int Frames = 200;
+    private const int WarmUpFrames = 60;
+    private const int Frames = 120;
 
     /// <summary>The median time of our frame over that of the bare one; both include the driver's work, and they take turns.</summary>
     public static double Measure(AssetLibrary assets)
