@@ -6,8 +6,6 @@ namespace Quorvane.Desktop;
 /// <summary>Puts the game together from the desktop's services and runs it.</summary>
 internal static class DesktopGame
 {
-    private const string FirstScene = "Load";
-
     public static unsafe void Run(LaunchOptions options)
     {
         using var folder = DataFolder.Open(options.DataDir);
@@ -38,7 +36,7 @@ internal static class DesktopGame
         using var network = new NetworkClients(services, new ServiceAddresses(server.Address, settings, options.Server));
 
         using var engine = new Engine(new EngineSetup(assets, services) { Log = log, Seed = Random.Shared.Next(), ScreenPixels = screen });
-        engine.Start(FirstScene);
+        engine.Start(ScreenManager.NameOf(ScreenManager.GAME_SCENE.LOAD));
         window.Show(icon.Result);
         new GameLoop(engine, window, painter, sound).Run();
     }

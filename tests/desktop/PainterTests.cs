@@ -81,10 +81,13 @@ public sealed class PainterTests : IDisposable
         var bitmap = new ImageDecoder().Decode("flag", png)!;
 
         using var before = canvas.Capture(painter => Fill(painter, bitmap, View));
+        canvas.Draw(painter => Fill(painter, bitmap, View));
+        Assert.True(canvas.Painter.IsStill);
         Array.Fill(bitmap.Pixels, (byte)255);
         bitmap.MarkChanged();
         using var after = canvas.Capture(painter => Fill(painter, bitmap, View));
 
+        Assert.False(canvas.Painter.IsStill);
         Assert.Equal((SKColors.Lime, SKColors.White), (before.GetPixel(50, 0), after.GetPixel(50, 0)));
         Assert.All([[], "<html>"u8.ToArray(), png[..50]], (byte[] bad) => Assert.Null(new ImageDecoder().Decode("bad", bad)));
     }

@@ -34,6 +34,24 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public void The_game_shows_its_title_holds_its_folder_and_saves_when_it_is_closed()
+    {
+        var game = Launch(AppContext.BaseDirectory);
+        _display.Do($"{FindWindow} mousemove 300 500 click 1");
+        _display.WaitFor("a picture", screen => screen.Pixels.Distinct().Count() > 2000);
+
+        var second = Launch(AppContext.BaseDirectory);
+        Assert.True(second.WaitForExit(VirtualDisplay.Patience));
+        Assert.Matches("^Another running game[^\n]*\n$", second.StandardError.ReadToEnd());
+        Assert.Equal(1, second.ExitCode);
+
+        var save = Path.Combine(_folder.FullName, "data", "preferences", "Zindaroq");
+        var before = File.ReadAllText(save);
+        AssertClosesCleanly(game);
+        Assert.NotEqual(before, File.ReadAllText(save));
+    }
+
+    [Fact]
     public void Clicks_and_typing_find_their_place_in_a_resized_window()
     {
         var game = Launch(InstallWithScene(FormScene), "--size", "180x320");

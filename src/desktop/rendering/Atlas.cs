@@ -8,6 +8,10 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
 {
     private const int PageSize = 1024;
     private const int LargestShared = 340;
+    private const int SmallestBackdrop = 450 * 800;
+
+    /// <summary>Backdrops age faster: they come back behind the loading dialog, whereas a small picture could be missed in a fight.</summary>
+    private const int BackdropAgeing = 100;
 
     private readonly List<AtlasPage> _pages = [];
 
@@ -45,13 +49,14 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
 
     private AtlasPage? OldestPage()
     {
-        AtlasPage? oldest = null;
+        (AtlasPage? Page, long Age) oldest = (null, 0);
         foreach (var page in _pages)
         {
-            oldest = page.LastUsed < (oldest?.LastUsed ?? Frame) ? page : oldest;
+            var age = (Frame - page.LastUsed) * (page.IsBackdrop ? BackdropAgeing : 1);
+            oldest = age > oldest.Age ? (page, age) : oldest;
         }
 
-        return oldest;
+        return oldest.Page;
     }
 
     private (AtlasPage Page, SDL_Rect Area) Reserve(int width, int height)
@@ -65,7 +70,9 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
             }
         }
 
-        var fresh = shared ? new AtlasPage(renderer, PageSize, PageSize) : new AtlasPage(renderer, width, height);
+        var fresh = shared
+            ? new AtlasPage(renderer, PageSize, PageSize)
+            : new AtlasPage(renderer, width, height) { IsBackdrop = width * height >= SmallestBackdrop };
         _pages.Add(fresh);
         Bytes += fresh.Bytes;
         return (fresh, fresh.Reserve(width, height)!.Value);

@@ -29,6 +29,12 @@ internal sealed unsafe class AtlasPage : IDisposable
 
     public long Bytes => 4L * Width * Height;
 
+    /// <summary>It holds one picture of about the size of the screen.</summary>
+    public bool IsBackdrop { get; init; }
+
+    /// <summary>Grows whenever its pixels change.</summary>
+    public int Version { get; private set; }
+
     public bool IsAlive => Texture is not null;
 
     /// <summary>The number of the last frame that wanted something on this page.</summary>
@@ -56,6 +62,7 @@ internal sealed unsafe class AtlasPage : IDisposable
 
     public void Upload(SDL_Rect area, ReadOnlySpan<byte> pixels)
     {
+        Version++;
         fixed (byte* first = pixels)
         {
             SDL_UpdateTexture(Texture, &area, (nint)first, area.w * 4);

@@ -25,7 +25,8 @@ public sealed unsafe class OffscreenCanvas : IDisposable
     /// <summary>Draws a frame as the game's window would, to the last pixel.</summary>
     public void Draw(Action<IPainter> paint)
     {
-        Painter.Frame(_viewport, paint);
+        Painter.Gather(_viewport, paint);
+        Painter.Submit();
         Finish();
     }
 
@@ -39,7 +40,8 @@ public sealed unsafe class OffscreenCanvas : IDisposable
     /// <summary>Draws a frame with every picture at its sharpest, and reads it back.</summary>
     public SKBitmap Capture(Action<IPainter> paint)
     {
-        Painter.Frame(_viewport, paint, sharp: true);
+        Painter.Gather(_viewport, paint, sharp: true);
+        Painter.Submit();
         var frame = SDL_RenderReadPixels(_window.Renderer, null);
         if (frame is null)
         {

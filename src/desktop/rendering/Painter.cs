@@ -1,6 +1,5 @@
 using Microsoft.Extensions.Logging;
 using SDL;
-using static SDL.SDL3;
 
 namespace Quorvane.Desktop;
 
@@ -15,10 +14,11 @@ public sealed unsafe class Painter : IPainter, IDisposable
 
     private readonly SDL_Renderer* _renderer;
     private readonly Atlas _atlas;
-    private readonly QuadBatch _batch;
     private readonly DrawingCache _drawings;
     private readonly BitmapCache _bitmaps;
     private readonly GlyphCache _glyphs;
+    private QuadBatch _batch = new();
+    private QuadBatch _batchBefore = new();
     private Viewport _viewport;
     private Rect _clip;
     private float _rasterScale;
@@ -30,7 +30,6 @@ public sealed unsafe class Painter : IPainter, IDisposable
         _viewport = viewport;
         _rasterScale = viewport.Scale;
         _atlas = new Atlas(renderer);
-        _batch = new QuadBatch(renderer);
         _drawings = new DrawingCache(_atlas, log);
         _bitmaps = new BitmapCache(_atlas);
         _glyphs = new GlyphCache(_atlas);
@@ -38,12 +37,16 @@ public sealed unsafe class Painter : IPainter, IDisposable
 
     public long TextureBytes => _atlas.Bytes;
 
-    /// <summary>Draws a whole frame. No picture is ever left out; with <paramref name="sharp"/> none is stretched from another size either.</summary>
-    public void Frame(Viewport place, Action<IPainter> paint, bool sharp = false)
+    /// <summary>The frame last gathered looks just like the one before it.</summary>
+    public bool IsStill => _batch.LooksLike(_batchBefore);
+
+    /// <summary>Gathers a frame for <see cref="Submit"/>. No picture is left out, and with <paramref name="sharp"/> none is stretched.</summary>
+    public void Gather(Viewport place, Action<IPainter> paint, bool sharp = false)
     {
         _framesAtThisSize = place.Scale == _viewport.Scale ? _framesAtThisSize + 1 : 0;
         _rasterScale = sharp || _framesAtThisSize == FramesToSettle ? place.Scale : _rasterScale;
         _viewport = place;
+        (_batch, _batchBefore) = (_batchBefore, _batch);
         Pass(paint);
         if (_drawings.Complete(sharp))
         {
@@ -53,6 +56,8 @@ public sealed unsafe class Painter : IPainter, IDisposable
         _atlas.EndFrame((long)(TextureBudget * MathF.Max(1, _rasterScale * _rasterScale)));
     }
 
+    public void Submit() => _batch.Submit(_renderer);
+
     public void Prepare(IReadOnlyCollection<Drawing> wanted)
     {
         foreach (var drawing in wanted)
@@ -61,13 +66,7 @@ public sealed unsafe class Painter : IPainter, IDisposable
         }
     }
 
-    public void Clip(Rect? area)
-    {
-        _batch.Flush();
-        _clip = area?.Transformed(_viewport.ToWindow).Intersect(_viewport.Area) ?? _viewport.Area;
-        var pixels = _clip.ToSdl();
-        SDL_SetRenderClipRect(_renderer, &pixels);
-    }
+    public void Clip(Rect? area) => _clip = area?.Transformed(_viewport.ToWindow).Intersect(_viewport.Area) ?? _viewport.Area;
 
     public void Draw(Picture picture, in Quad quad, in Rect source, Color tint, Material material)
     {
@@ -116,11 +115,9 @@ public sealed unsafe class Painter : IPainter, IDisposable
     private void Pass(Action<IPainter> paint)
     {
         _drawings.BeginFrame();
-        SDL_SetRenderDrawColor(_renderer, 0, 0, 0, 255);
-        SDL_RenderClear(_renderer);
+        _batch.Clear();
         Clip(null);
         paint(this);
-        _batch.Flush();
     }
 
     /// <summary>The multiple of its natural size at which a drawing is rasterised for a quad.</summary>
@@ -179,7 +176,7 @@ public sealed unsafe class Painter : IPainter, IDisposable
     private void Add(AtlasPage page, in Quad corners, in Rect coordinates, Vector4 color)
     {
         page.LastUsed = _atlas.Frame;
-        _batch.Add(page, corners, coordinates, color);
+        _batch.Add(page, _clip, corners, coordinates, color);
     }
 
     private Vector2 ToWindow(Vector2 point) => Vector2.Transform(point, _viewport.ToWindow);

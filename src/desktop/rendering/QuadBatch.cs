@@ -1,50 +1,64 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
 namespace Quorvane.Desktop;
 
-/// <summary>Gathers the quads that follow each other on one atlas page into one draw call.</summary>
-internal sealed unsafe class QuadBatch(SDL_Renderer* renderer)
+/// <summary>The quads of one frame. Those that follow each other on one atlas page, under one clip, become one draw call.</summary>
+internal sealed unsafe class QuadBatch
 {
-    private const int Capacity = 2048;
+    private const int QuadsPerCall = 2048;
 
-    private readonly Vertex[] _vertices = new Vertex[Capacity * 4];
-    private readonly int[] _indices = [.. Enumerable.Range(0, Capacity).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(i => (quad * 4) + i))];
-    private AtlasPage? _page;
-    private int _count;
+    private static readonly int[] Indices =
+        [.. Enumerable.Range(0, QuadsPerCall).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => (quad * 4) + corner))];
+
+    private readonly List<Vertex> _vertices = new(QuadsPerCall * 4);
+    private readonly List<Call> _calls = [];
+
+    public void Clear()
+    {
+        _vertices.Clear();
+        _calls.Clear();
+    }
 
     /// <summary>Adds a quad in window pixels, with a premultiplied colour.</summary>
-    public void Add(AtlasPage source, in Quad quad, in Rect coordinates, Vector4 color)
+    public void Add(AtlasPage page, in Rect clip, in Quad quad, in Rect coordinates, Vector4 color)
     {
-        if (source != _page || _count == Capacity)
+        if (_calls is not [.., { Quads: < QuadsPerCall } last] || last.Page != page || last.Clip != clip)
         {
-            Flush();
-            _page = source;
+            _calls.Add(new Call(page, page.Version, clip, 0));
         }
 
+        CollectionsMarshal.AsSpan(_calls)[^1].Quads++;
         var (min, max) = (coordinates.Min, coordinates.Max);
-        var corners = _vertices.AsSpan(_count++ * 4, 4);
-        corners[0] = new Vertex(quad.TopLeft, color, min);
-        corners[1] = new Vertex(quad.TopRight, color, new Vector2(max.X, min.Y));
-        corners[2] = new Vertex(quad.BottomRight, color, max);
-        corners[3] = new Vertex(quad.BottomLeft, color, new Vector2(min.X, max.Y));
+        _vertices.Add(new Vertex(quad.TopLeft, color, min));
+        _vertices.Add(new Vertex(quad.TopRight, color, new Vector2(max.X, min.Y)));
+        _vertices.Add(new Vertex(quad.BottomRight, color, max));
+        _vertices.Add(new Vertex(quad.BottomLeft, color, new Vector2(min.X, max.Y)));
     }
 
-    public void Flush()
+    public bool LooksLike(QuadBatch other) => CollectionsMarshal.AsSpan(_calls).SequenceEqual(CollectionsMarshal.AsSpan(other._calls))
+        && CollectionsMarshal.AsSpan(_vertices).SequenceEqual(CollectionsMarshal.AsSpan(other._vertices));
+
+    public void Submit(SDL_Renderer* renderer)
     {
-        if (_count == 0)
+        SDL_SetRenderDrawColor(renderer, 0, 0, 0, 255);
+        SDL_RenderClear(renderer);
+        fixed (Vertex* vertices = CollectionsMarshal.AsSpan(_vertices))
+        fixed (int* indices = Indices)
         {
-            return;
+            var next = (SDL_Vertex*)vertices;
+            foreach (var call in _calls)
+            {
+                var clip = call.Clip.ToSdl();
+                SDL_SetRenderClipRect(renderer, &clip);
+                SDL_RenderGeometry(renderer, call.Page.Texture, next, call.Quads * 4, indices, call.Quads * 6);
+                next += call.Quads * 4;
+            }
         }
-
-        fixed (Vertex* firstVertex = _vertices)
-        fixed (int* firstIndex = _indices)
-        {
-            SDL_RenderGeometry(renderer, _page!.Texture, (SDL_Vertex*)firstVertex, _count * 4, firstIndex, _count * 6);
-        }
-
-        _count = 0;
     }
+
+    private record struct Call(AtlasPage Page, int PageVersion, Rect Clip, int Quads);
 
     /// <summary>Laid out as <see cref="SDL_Vertex"/> is.</summary>
     private readonly record struct Vertex(Vector2 Position, Vector4 Color, Vector2 Coordinates);

@@ -16,6 +16,7 @@ internal sealed unsafe class GameLoop(Engine engine, Window window, Painter pain
     private readonly Action<IPainter> _paint = engine.View.Draw;
     private volatile bool _isClosing;
     private bool _isPaused;
+    private bool _isDamaged = true;
 
     public void Run()
     {
@@ -60,6 +61,7 @@ internal sealed unsafe class GameLoop(Engine engine, Window window, Painter pain
         {
             _pointer.Handle(next);
             _typing.Handle(next);
+            _isDamaged |= next.Type is >= SDL_EVENT_WINDOW_FIRST and <= SDL_EVENT_WINDOW_LAST;
             switch (next.Type)
             {
                 case SDL_EVENT_QUIT:
@@ -88,8 +90,13 @@ internal sealed unsafe class GameLoop(Engine engine, Window window, Painter pain
         }
 
         _typing.FollowFocus();
-        painter.Frame(window.ViewportOf(engine), _paint);
-        window.Present();
+        painter.Gather(window.ViewportOf(engine), _paint);
+        if (_isDamaged || !painter.IsStill)
+        {
+            painter.Submit();
+            window.Present();
+            _isDamaged = false;
+        }
     }
 
     private void Pause()

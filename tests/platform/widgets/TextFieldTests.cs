@@ -1,16 +1,14 @@
-using Quorvane.Desktop;
-
 namespace Quorvane.Tests;
 
 public sealed class TextFieldTests : IDisposable
 {
-    private readonly HeadlessHost _host = new(new EngineSetup(new AssetLibrary(AssetFolder.Find()), new ServiceSet()));
+    private readonly GameRun _host = new();
     private readonly TextField _field;
     private readonly Keyboard _keys;
 
     public TextFieldTests()
     {
-        _field = Assets.Template("kit/text-field").Spawn<TextField>(Assets.Template("kit/canvas").Spawn());
+        _field = Assets.Template("kit/text-field").Spawn<TextField>(_host.Dialogs.Node);
         _keys = _host.Engine.Keyboard;
     }
 
