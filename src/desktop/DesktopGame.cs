@@ -8,6 +8,7 @@ internal static class DesktopGame
 {
     public static unsafe void Run(LaunchOptions options)
     {
+        NativeHeap.ReturnLargeBlocksAtOnce();
         using var folder = DataFolder.Open(options.DataDir);
         var settings = SettingsFile.Read(folder.PathOf(SettingsFile.Name));
         var log = new FileLog(folder.PathOf("game.log"));

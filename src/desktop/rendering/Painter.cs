@@ -7,7 +7,7 @@ namespace Quorvane.Desktop;
 public sealed unsafe class Painter : IPainter, IDisposable
 {
     /// <summary>Texture memory at the reference resolution; a larger window gets more in proportion.</summary>
-    public const long TextureBudget = 96 << 20;
+    public const long TextureBudget = 80 << 20;
 
     /// <summary>While a window is being resized its old rasters are stretched; new ones come once it has kept a size this long.</summary>
     private const int FramesToSettle = 12;
