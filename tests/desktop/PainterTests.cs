@@ -96,7 +96,7 @@ public sealed class PainterTests : IDisposable
     public void Textures_stay_within_the_budget_and_a_dropped_picture_comes_back()
     {
         using var canvas = NewCanvas();
-        var large = Enumerable.Range(0, 12).Select(i => Svg($"large{i}", 2000, """<rect width="2000" height="2000" fill="red"/>""")).ToArray();
+        var large = Enumerable.Range(0, 12).Select(_ => Plain("red", side: 2000)).ToArray();
 
         foreach (var picture in large.Append(large[0]))
         {
@@ -138,7 +138,7 @@ public sealed class PainterTests : IDisposable
     private static void Fill(IPainter painter, Picture picture, Rect area) =>
         painter.Draw(picture, Quad.Of(area, Matrix3x2.Identity), Rect.Unit, Color.White, Material.Normal);
 
-    private Drawing Plain(string color) => Svg(color, 8, $"""<rect width="8" height="8" fill="{color}"/>""");
+    private Drawing Plain(string color, int side = 8) => Svg(color, side, $"""<rect width="{side}" height="{side}" fill="{color}"/>""");
 
     private Drawing Svg(string name, int side, string body)
     {

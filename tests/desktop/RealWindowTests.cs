@@ -57,7 +57,9 @@ public sealed class RealWindowTests : IDisposable
         var game = Launch(InstallWithScene(FormScene), "--size", "180x320");
         _display.Do($"{FindWindow} windowsize 600 640 windowmove 0 0 windowfocus");
         _display.WaitFor("the view between bars", screen =>
-            screen.GetPixel(119, 20) == SKColors.Black && screen.GetPixel(120, 20) == SKColors.Blue && screen.GetPixel(479, 620) == SKColors.Blue);
+            screen.GetPixel(119, 20) == SKColors.Black
+            && screen.GetPixel(120, 20) == SKColors.Blue
+            && screen.GetPixel(479, 620) == SKColors.Blue);
 
         _display.Do("mousemove 300 160 click 1 type HH");
         _display.WaitFor("red letters in the upper field", screen => screen.Pixels.Any(IsRed));

@@ -50,7 +50,8 @@ public sealed class TypesetterTests
     [Fact]
     public void The_language_picks_the_form_of_a_shared_ideograph()
     {
-        string FontFor(string language) => ((GlyphBlock)_typesetter.Set("直", Plain with { Language = language }, 99)).Glyphs[0].Face.Typeface.FamilyName;
+        string FontFor(string language) =>
+            ((GlyphBlock)_typesetter.Set("直", Plain with { Language = language }, 99)).Glyphs[0].Face.Typeface.FamilyName;
 
         Assert.Contains("JP", FontFor("Japanese"));
         Assert.Contains("SC", FontFor("Chinese"));

@@ -67,7 +67,8 @@ internal sealed class VirtualDisplay : IDisposable
 
     private SKBitmap Photograph()
     {
-        var camera = Start("ffmpeg", $"-v error -nostdin -f x11grab -draw_mouse 0 -i {_name} -frames:v 1 -c:v bmp -f image2pipe -".Split(' '));
+        var options = $"-v error -nostdin -f x11grab -draw_mouse 0 -i {_name} -frames:v 1 -c:v bmp -f image2pipe -";
+        var camera = Start("ffmpeg", options.Split(' '));
         using var picture = new MemoryStream();
         camera.StandardOutput.BaseStream.CopyTo(picture);
         return SKBitmap.Decode(picture.ToArray());

@@ -10,7 +10,7 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
     private const int LargestShared = 340;
     private const int SmallestBackdrop = 450 * 800;
 
-    /// <summary>Backdrops age faster: they come back behind the loading dialog, whereas a small picture could be missed in a fight.</summary>
+    /// <summary>Backdrops age faster: they come back behind the loading dialog, but a sprite could be missed in a fight.</summary>
     private const int BackdropAgeing = 100;
 
     private readonly List<AtlasPage> _pages = [];

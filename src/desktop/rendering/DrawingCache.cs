@@ -62,7 +62,7 @@ internal sealed class DrawingCache(Atlas atlas, ILogger log) : IDisposable
         }
     }
 
-    /// <summary>Waits for the pictures that this frame had to leave out, and if asked for those that were not sharp. True if there were any.</summary>
+    /// <summary>Waits for the pictures that this frame left out, and if asked for the blurred ones. True if there were any.</summary>
     public bool Complete(bool sharp)
     {
         if (sharp)

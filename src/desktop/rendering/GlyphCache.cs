@@ -40,12 +40,12 @@ internal sealed class GlyphCache(Atlas atlas)
 
         using var pixels = Raster.Blank(area.Width, area.Height);
         using var canvas = new SKCanvas(pixels);
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = reach * 2 };
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         canvas.Translate(shift - area.Left, -area.Top);
         canvas.DrawPath(path, paint);
         if (key.Outline)
         {
-            paint.IsStroke = true;
+            (paint.IsStroke, paint.StrokeWidth) = (true, reach * 2);
             canvas.DrawPath(path, paint);
         }
 

@@ -49,7 +49,8 @@ public sealed unsafe class OffscreenCanvas : IDisposable
         }
 
         var picture = new SKBitmap(new SKImageInfo(frame->w, frame->h, SKColorType.Rgba8888, SKAlphaType.Opaque));
-        SDL_ConvertPixels(frame->w, frame->h, frame->format, frame->pixels, frame->pitch, SDL_PIXELFORMAT_RGBA32, picture.GetPixels(), picture.RowBytes);
+        SDL_ConvertPixels(
+            frame->w, frame->h, frame->format, frame->pixels, frame->pitch, SDL_PIXELFORMAT_RGBA32, picture.GetPixels(), picture.RowBytes);
         SDL_DestroySurface(frame);
         return picture;
     }

@@ -40,7 +40,7 @@ public sealed unsafe class Painter : IPainter, IDisposable
     /// <summary>The frame last gathered looks just like the one before it.</summary>
     public bool IsStill => _batch.LooksLike(_batchBefore);
 
-    /// <summary>Gathers a frame for <see cref="Submit"/>. No picture is left out, and with <paramref name="sharp"/> none is stretched.</summary>
+    /// <summary>Gathers a frame for <see cref="Submit"/>. No picture is left out, and in a sharp frame none is blurred.</summary>
     public void Gather(Viewport place, Action<IPainter> paint, bool sharp = false)
     {
         _framesAtThisSize = place.Scale == _viewport.Scale ? _framesAtThisSize + 1 : 0;

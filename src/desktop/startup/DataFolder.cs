@@ -12,7 +12,8 @@ public sealed class DataFolder : IDisposable
     /// <summary>Takes the given folder, or else the game's folder among the user's data.</summary>
     public static DataFolder Open(string? path)
     {
-        var userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var userData = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         var root = Path.GetFullPath(path ?? Path.Combine(userData, "Quorvane"));
         try
         {

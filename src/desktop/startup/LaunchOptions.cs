@@ -23,12 +23,13 @@ public sealed record LaunchOptions(string? DataDir = null, Vector2? Size = null,
     public static Vector2 ParseSize(string text) =>
         text.Split('x') is [var first, var second] && Side(first) is { } width && Side(second) is { } height
             ? new Vector2(width, height)
-            : throw new StartupException($"--size needs WxH, such as 540x960, with sides from {SmallestSide} to {LargestSide}; not '{text}'.");
+            : throw new StartupException($"--size needs WxH with sides from {SmallestSide} to {LargestSide}, not '{text}'.");
 
     private static int? Side(string text) =>
         int.TryParse(text, NumberStyles.None, null, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
 
-    private static Uri ParseServer(string text) => Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
-        ? address
-        : throw new StartupException($"--server needs an http or https address, not '{text}'.");
+    private static Uri ParseServer(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
+            ? address
+            : throw new StartupException($"--server needs an http or https address, not '{text}'.");
 }

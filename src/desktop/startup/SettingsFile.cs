@@ -8,7 +8,8 @@ public static class SettingsFile
 {
     public const string Name = "settings.json";
 
-    private static readonly JsonDocumentOptions Forgiving = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    private static readonly JsonDocumentOptions Forgiving =
+        new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
     public static Settings Read(string file)
     {

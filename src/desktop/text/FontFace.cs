@@ -34,7 +34,11 @@ public sealed class FontFace
         buffer.GuessSegmentProperties();
         _shaper.Shape(buffer);
         return buffer.GlyphInfos.Zip(buffer.GlyphPositions, (info, place) => new ShapedGlyph(
-            this, (ushort)info.Codepoint, (int)info.Cluster, place.XAdvance / (float)UnitsPerEm, new Vector2(place.XOffset, place.YOffset) / UnitsPerEm));
+            this,
+            (ushort)info.Codepoint,
+            (int)info.Cluster,
+            place.XAdvance / (float)UnitsPerEm,
+            new Vector2(place.XOffset, place.YOffset) / UnitsPerEm));
     }
 }
 

@@ -8,5 +8,5 @@ public sealed class GlyphBlock(Vector2 size, int lines, float fontSize, PlacedGl
     public PlacedGlyph[] Glyphs { get; } = glyphs;
 }
 
-/// <summary>A glyph, its origin in reference pixels from the block's top left corner (y up), and its character's index in its paragraph.</summary>
+/// <summary>A glyph, its origin from the block's top left corner (y up), and its character's index in its paragraph.</summary>
 public readonly record struct PlacedGlyph(FontFace Face, ushort Id, Vector2 Origin, int Character);

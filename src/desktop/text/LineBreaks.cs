@@ -54,11 +54,14 @@ public static class LineBreaks
         var carriesVowel = index + 1 < text.Length && ThaiVowelsAfterInitial.Contains(text[index + 1]);
 
         // ร, ล and ว may be the second of two initial consonants, and a leading ห or อ only sets the tone of the next.
-        var maybeSecondInitial = ("รลว".Contains(after) && "กขคตทปผพบดฟสศจ".Contains(before)) || before == 'ห' || (before, after) == ('อ', 'ย');
+        var maybeSecondInitial = ("รลว".Contains(after) && "กขคตทปผพบดฟสศจ".Contains(before))
+            || before == 'ห'
+            || (before, after) == ('อ', 'ย');
         return ThaiLeadingVowels.Contains(after) || ThaiSyllableEnds.Contains(before) || (carriesVowel && !maybeSecondInitial);
     }
 
     private static bool IsThai(char character) => character is >= '\u0e01' and <= '\u0e5b';
 
-    private static bool IsIdeographic(char character) => character is (>= '\u3001' and <= '\u30ff') or (>= '\u3400' and <= '\u9fff') or (>= '\uff01' and <= '\uff60');
+    private static bool IsIdeographic(char character) =>
+        character is (>= '\u3001' and <= '\u30ff') or (>= '\u3400' and <= '\u9fff') or (>= '\uff01' and <= '\uff60');
 }

@@ -40,8 +40,11 @@ internal sealed class Paragraph
         {
             var (next, quality) = EndOfLine(first, maxWidth);
             var (from, to) = (_starts[first], _starts[next]);
-            var width = next == _starts.Length - 1 && float.IsInfinity(maxWidth) ? _widthBefore[to] : Width(first, next);
-            yield return new Line([.. _glyphs.Where(glyph => glyph.Character >= from && glyph.Character < to)], width, quality <= BreakQuality.Cut);
+
+            // On an endless line the spaces at the end count too, so that a caret can stand behind them.
+            var width = float.IsInfinity(maxWidth) ? _widthBefore[to] : Width(first, next);
+            var glyphs = _glyphs.FindAll(glyph => glyph.Character >= from && glyph.Character < to);
+            yield return new Line(glyphs, width, quality <= BreakQuality.Cut);
             first = next;
         }
         while (first < _starts.Length - 1);
@@ -62,7 +65,8 @@ internal sealed class Paragraph
         }
     }
 
-    private Rune RuneAt(int index) => !Rune.TryGetRuneAt(_text, index, out var rune) || LineBreaks.IsSpace(_text[index]) ? new Rune(' ') : rune;
+    private Rune RuneAt(int index) =>
+        !Rune.TryGetRuneAt(_text, index, out var rune) || LineBreaks.IsSpace(_text[index]) ? new Rune(' ') : rune;
 
     private (int Next, BreakQuality Quality) EndOfLine(int first, float maxWidth)
     {
@@ -97,5 +101,5 @@ internal sealed class Paragraph
         return _widthBefore[end] - _widthBefore[_starts[first]];
     }
 
-    public readonly record struct Line(ShapedGlyph[] Glyphs, float Width, bool BreaksAWord);
+    public readonly record struct Line(List<ShapedGlyph> Glyphs, float Width, bool BreaksAWord);
 }

@@ -38,7 +38,8 @@ public sealed class Typesetter(string fontFolder) : ITypesetter
 
     /// <summary>The characters of a text that none of the game's own fonts has.</summary>
     public IEnumerable<Rune> Missing(string text) => Clean(text).EnumerateRunes().Distinct()
-        .Where(rune => rune.Value != '\n' && !(rune.IsBmp && LineBreaks.IsSpace((char)rune.Value)) && _fonts.BundledFor(rune, default) is null);
+        .Where(rune => rune.Value != '\n' && !(rune.IsBmp && LineBreaks.IsSpace((char)rune.Value)))
+        .Where(rune => _fonts.BundledFor(rune, default) is null);
 
     private static string Clean(string text) => text.ReplaceLineEndings("\n").Replace('\t', ' ');
 }

@@ -15,7 +15,7 @@ public sealed class FramePacer(TimeProvider time)
 
     private TimeSpan Now => time.GetElapsedTime(_start);
 
-    /// <summary>Counts the due frames as played. Those beyond <see cref="MostCatchUp"/> are dropped, so a stall slows the game down.</summary>
+    /// <summary>Counts the due frames as played, and drops those beyond <see cref="MostCatchUp"/>.</summary>
     public int TakeDue()
     {
         var due = Math.Max(0, Math.Floor((Now - _next) / Frame) + 1);

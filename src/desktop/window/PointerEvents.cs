@@ -46,5 +46,6 @@ internal sealed class PointerEvents(Window window, Engine engine)
 
     private Vector2 AtMouse(float x, float y) => window.ViewportOf(engine).ToView(new Vector2(x, y) * window.PixelDensity);
 
-    private Vector2 AtFinger(in SDL_TouchFingerEvent touch) => window.ViewportOf(engine).ToView(new Vector2(touch.x, touch.y) * window.PixelSize);
+    private Vector2 AtFinger(in SDL_TouchFingerEvent touch) =>
+        window.ViewportOf(engine).ToView(new Vector2(touch.x, touch.y) * window.PixelSize);
 }

@@ -46,7 +46,7 @@ internal sealed unsafe class Window : IDisposable
     /// <summary>Pixels to one unit of the coordinates that events use; more than one on a high-DPI display.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 
-    /// <summary>Makes a window of the given size, or else one of 9:16 that fits the display. It is hidden until <see cref="Show"/>.</summary>
+    /// <summary>Makes a hidden window of the given size, or else one of 9:16 that fits the display.</summary>
     public static Window Open(Vector2? size)
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
@@ -58,7 +58,8 @@ internal sealed unsafe class Window : IDisposable
         // Left to itself SDL would fall back on a driver that shows nothing. The environment can still ask for any driver.
         if (OperatingSystem.IsLinux())
         {
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "" ? "x11"u8 : "wayland,x11"u8);
+            var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11"u8 : "x11"u8);
         }
 
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
@@ -66,7 +67,8 @@ internal sealed unsafe class Window : IDisposable
             throw new StartupException("There is no display to open a window on.");
         }
 
-        var window = new Window(size ?? FittingSize(), SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var window = new Window(size ?? FittingSize(), flags);
         SDL_SetWindowMinimumSize(window.Handle, LaunchOptions.SmallestSide, LaunchOptions.SmallestSide);
         SDL_SetRenderVSync(window.Renderer, 1);
         return window;
@@ -112,7 +114,9 @@ internal sealed unsafe class Window : IDisposable
     private static Vector2 FittingSize()
     {
         SDL_Rect desktop;
-        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) ? new Vector2(desktop.w, desktop.h) : new Vector2(1366, 768);
+        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)
+            ? new Vector2(desktop.w, desktop.h)
+            : new Vector2(1366, 768);
         return new Vector2(9, 16) * MathF.Floor(MathF.Min(room.X / 9, room.Y * DesktopShare / 16));
     }
 }

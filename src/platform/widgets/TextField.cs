@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Quorvane.Platform;
 
-/// <summary>One line of text to type in. It takes the keyboard when it is shown or tapped, and slides its text to keep the caret in sight.</summary>
+/// <summary>One line of text to type in. It takes the keyboard when shown or tapped, and keeps its caret in sight.</summary>
 public sealed class TextField : Component, IWidget, IClickHandler
 {
     private const float BlinkSeconds = 1;

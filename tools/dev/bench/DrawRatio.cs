@@ -71,7 +71,8 @@ public static unsafe class DrawRatio
     private static SDL_Texture* Upload(SDL_Renderer* renderer, Drawing picture)
     {
         using var pixels = Raster.Of(picture.File, picture.Size);
-        var texture = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, pixels.Width, pixels.Height);
+        var texture = SDL_CreateTexture(
+            renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, pixels.Width, pixels.Height);
         SDL_UpdateTexture(texture, null, pixels.GetPixels(), pixels.RowBytes);
         SDL_SetTextureBlendMode(texture, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
         return texture;
