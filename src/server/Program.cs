@@ -16,7 +16,10 @@ internal static class Program
             return args is ["--help" or "-h"] ? 0 : 2;
         }
 
-        using var logging = LoggerFactory.Create(builder => builder.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning));
+        using var logging = LoggerFactory.Create(builder => builder
+            .AddSimpleConsole()
+            .SetMinimumLevel(LogLevel.Warning)
+            .AddFilter("Microsoft.Extensions.Hosting", LogLevel.None));
         var stopped = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
@@ -42,7 +45,8 @@ internal static class Program
 
     private static ServerOptions? Parse(string[] args)
     {
-        var userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var userData = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         ServerOptions? options = new(Path.Combine(userData, "quorvane-server")) { Urls = "http://127.0.0.1:10943" };
         foreach (var option in args.Chunk(2))
         {

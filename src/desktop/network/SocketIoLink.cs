@@ -25,7 +25,8 @@ internal sealed class SocketIoLink(CancellationToken stop) : IDisposable
         _alive.CancelAfter(ConnectTimeout);
         await _socket.ConnectAsync(address, Alive);
         var open = await ExpectAsync("0");
-        _longestSilence = TimeSpan.FromMilliseconds(open.GetProperty("pingInterval").GetInt32() + open.GetProperty("pingTimeout").GetInt32());
+        var milliseconds = open.GetProperty("pingInterval").GetInt32() + open.GetProperty("pingTimeout").GetInt32();
+        _longestSilence = TimeSpan.FromMilliseconds(milliseconds);
         await SendAsync("40");
         return (await ExpectAsync("40")).GetProperty("sid").GetString();
     }

@@ -11,7 +11,8 @@ public sealed class ScriptedWeb : IWeb
     public List<(string Url, Dictionary<string, string> Form)> Requests { get; } = [];
 
     /// <summary>Answers every later request whose address contains a text.</summary>
-    public void Answer(string partOfUrl, string body, int status = 200) => Answer(partOfUrl, new WebReply(status, Encoding.UTF8.GetBytes(body)));
+    public void Answer(string partOfUrl, string body, int status = 200) =>
+        Answer(partOfUrl, new WebReply(status, Encoding.UTF8.GetBytes(body)));
 
     public void Answer(string partOfUrl, WebReply reply) => _answers[partOfUrl] = reply;
 

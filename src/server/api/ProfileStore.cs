@@ -25,7 +25,8 @@ public sealed class ProfileStore(Database database)
     public List<string> Pvp(int limit) => Rows("SELECT json FROM profiles ORDER BY pvp_point DESC LIMIT $1", limit);
 
     /// <summary>Whether anybody can read this identifier in a ranking.</summary>
-    public bool Publishes(string id) => Rows("SELECT json FROM profiles WHERE device = $1 OR social = $1 OR player = $1 LIMIT 1", id).Count > 0;
+    public bool Publishes(string id) =>
+        Rows("SELECT json FROM profiles WHERE device = $1 OR social = $1 OR player = $1 LIMIT 1", id).Count > 0;
 
     private List<string> Rows(string sql, params object[] values) => database.Query(sql, row => row.GetString(0), values);
 }

@@ -4,7 +4,7 @@ using Microsoft.AspNetCore.Routing;
 
 namespace Quorvane.Server;
 
-/// <summary>Serves remote-config.json. A key that the operator removed is sent with its default, since games read a missing key as 0.</summary>
+/// <summary>Serves remote-config.json. A removed key is sent with its default, since games read a missing key as 0.</summary>
 internal sealed class RemoteConfiguration(string directory)
 {
     private static readonly Dictionary<string, object> Defaults = new()

@@ -10,7 +10,8 @@ public sealed class RemoteConfigTests
     {
         var web = new ScriptedWeb();
         web.Answer("config", reply);
-        using var game = GameRun.AtHome(setup: new() { Services = services => services.Add<IRemoteConfig>(new HttpRemoteConfig(web, "config")) });
+        IRemoteConfig service = new HttpRemoteConfig(web, "config");
+        using var game = GameRun.AtHome(setup: new() { Services = services => services.Add(service) });
 
         var config = game.Save.GameConfig;
         Assert.Equal((pvp, stageShowAds, christmas), (config.EnablePvPMode, config.StageShowAds, config.TimeChristmas));

@@ -49,7 +49,8 @@ public sealed class AccountTests
         Assert.False(NetManager.Instance.IsOnline);
         Assert.Equal(
             [null, "secret-token", ""],
-            game.Sent("cs_init_session").Select(sent => sent.GetProperty("accountData").GetProperty("serverData").GetProperty("token").GetString()));
+            game.Sent("cs_init_session")
+                .Select(sent => sent.GetProperty("accountData").GetProperty("serverData").GetProperty("token").GetString()));
         Assert.Contains(game.LogLines, line => line.Contains("\"token\""));
         Assert.DoesNotContain(game.LogLines, line => line.Contains("secret-token"));
     }

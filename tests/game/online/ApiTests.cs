@@ -68,7 +68,8 @@ public sealed class ApiTests
     public void AFailedOrUnreadableRankingCallsNothingBack()
     {
         using var game = GameRun.AtHome();
-        foreach (var (status, body) in new[] { (500, """{"data":[]}"""), (200, "<html>"), (200, "null"), (200, "{}"), (200, """{"data":7}""") })
+        (int, string)[] replies = [(500, """{"data":[]}"""), (200, "<html>"), (200, "null"), (200, "{}"), (200, """{"data":7}""")];
+        foreach (var (status, body) in replies)
         {
             game.Web.Answer("getRankTable", body, status);
             Social.GetRankTable(() => Assert.Fail(body));

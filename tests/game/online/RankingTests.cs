@@ -135,7 +135,8 @@ public sealed class RankingTests
         Assert.Equal("90", next.Find<ScoreSheet>().TextScore.Text);
     }
 
-    private static string Table(int rows) => JsonSerializer.Serialize(new { data = Enumerable.Range(0, rows).Select(Level => new { Level }) });
+    private static string Table(int rows) =>
+        JsonSerializer.Serialize(new { data = Enumerable.Range(0, rows).Select(Level => new { Level }) });
 
     private static DialogRank Open(GameRun game)
     {

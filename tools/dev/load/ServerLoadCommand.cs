@@ -26,7 +26,8 @@ public sealed class ServerLoadCommand : Command
         SetAction(async given =>
         {
             var folder = Directory.CreateTempSubdirectory("quorvane-load-");
-            Console.WriteLine(JsonSerializer.Serialize(await MeasureAsync(folder.FullName, given.GetValue(profiles), given.GetValue(games))));
+            var figures = await MeasureAsync(folder.FullName, given.GetValue(profiles), given.GetValue(games));
+            Console.WriteLine(JsonSerializer.Serialize(figures));
             folder.Delete(recursive: true);
         });
     }

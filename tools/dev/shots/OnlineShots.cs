@@ -68,6 +68,6 @@ public sealed class OnlineShots : IShotSet
         Parts_Power_Core = Parts(3),
     };
 
-    private static string Parts(int count) =>
-        JsonSerializer.Serialize(Enumerable.Range(0, count).Select(Id => new { Id, Rank = Id % 3, Level = 18 + (Id % 3 * 24), IsUnlock = true }));
+    private static string Parts(int count) => JsonSerializer.Serialize(
+        Enumerable.Range(0, count).Select(Id => new { Id, Rank = Id % 3, Level = 18 + (Id % 3 * 24), IsUnlock = true }));
 }

@@ -7,7 +7,8 @@ public sealed class NotificationController : BaseController
 
     private const int HighImportance = 4;
 
-    private static readonly string[] notiMsg = ["Daily gifts awaits you! Go to the game to claim it now!", "Come and conquer the universe!"];
+    private static readonly string[] notiMsg =
+        ["Daily gifts awaits you! Go to the game to claim it now!", "Come and conquer the universe!"];
     private static readonly (string Title, int Days)[] Reminders = [("Hey Vandrel,", 1), ("Hey Vandrel,", 2), ("We miss you", 7)];
     private static readonly NotificationChannel m_AndroidNotificationChannel =
         new(NOTIFICATION_CHANNEL_ID, "Quorvane Notification Channel", HighImportance, "Generic Notification Channel");

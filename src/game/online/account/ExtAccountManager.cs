@@ -62,12 +62,14 @@ public static class ExtAccountManager
 
     private static ExtClientData.Part Snapshot(Part part) => new(part.Type, part.Id, part.Level, part.Rank, part.IsUnlock, part.Piece);
 
-    private static ExtClientData.AchieveInfo Snapshot(AchieveInfo goal) => new(goal.Level, (int)goal.AchieveType, goal.CurrentValue, goal.Status);
+    private static ExtClientData.AchieveInfo Snapshot(AchieveInfo goal) =>
+        new(goal.Level, (int)goal.AchieveType, goal.CurrentValue, goal.Status);
 
     private static ExtClientData.StageInfo Snapshot(StageInfo stage) =>
         new(stage.Id, [.. stage.MissionsStatus.Select(Snapshot)], stage.IsOpen, stage.CurrentMode);
 
-    private static ExtClientData.MissionStatus Snapshot(MissionStatus mission) => new(mission.Id, (int)mission.TaskType, mission.IsComplete);
+    private static ExtClientData.MissionStatus Snapshot(MissionStatus mission) =>
+        new(mission.Id, (int)mission.TaskType, mission.IsComplete);
 
     private static void Restore(Profile profile, ExtClientData from)
     {

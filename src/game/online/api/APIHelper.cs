@@ -2,7 +2,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Quorvane;
 
-/// <summary>The client of the HTTP API. No request is retried; one that fails changes nothing, shows nothing and calls nothing back.</summary>
+/// <summary>The client of the HTTP API. No request is retried; one that fails changes nothing and calls nothing back.</summary>
 public sealed partial class APIHelper : BaseController
 {
     private const int PvpRows = 100;
@@ -45,7 +45,8 @@ public sealed partial class APIHelper : BaseController
     public void UpdateInfo(UserInfoEntity.Param record) => UpdateInfo(record, null);
 
     /// <summary>Uploads a record; <paramref name="then"/> runs when the request has ended, however it did.</summary>
-    public void UpdateInfo(UserInfoEntity.Param record, Action? then) => Post("updateInfo", ProfileFormat.ToForm(record), _ => then?.Invoke());
+    public void UpdateInfo(UserInfoEntity.Param record, Action? then) =>
+        Post("updateInfo", ProfileFormat.ToForm(record), _ => then?.Invoke());
 
     /// <summary>Fetches a country's ranking, or the world's for an empty country.</summary>
     public void GetRankTable(int limit, string country, Action<UserInfoEntity> callback) =>
@@ -73,7 +74,9 @@ public sealed partial class APIHelper : BaseController
 
     private static void ApplySeason(WebReply reply)
     {
-        if (!ApiJson.TryRead(reply, out ApiReply<PvPSeasonInfo>? read) || read.Data is not { } sent || !double.IsFinite(sent.seasonTimeRemain))
+        if (!ApiJson.TryRead(reply, out ApiReply<PvPSeasonInfo>? read)
+            || read.Data is not { } sent
+            || !double.IsFinite(sent.seasonTimeRemain))
         {
             Engine.Current.Log.LogDebug("_GEtPvpInfo Error: {Error}", reply.Error);
             return;

@@ -18,7 +18,8 @@ internal static class ApiJson
     };
 
     /// <summary>False when the request failed, or its reply is not of the expected shape.</summary>
-    public static bool TryRead<T>(WebReply reply, [NotNullWhen(true)] out T? value) => TryRead(reply.Succeeded ? reply.Text : "", out value);
+    public static bool TryRead<T>(WebReply reply, [NotNullWhen(true)] out T? value) =>
+        TryRead(reply.Succeeded ? reply.Text : "", out value);
 
     public static bool TryRead<T>(string json, [NotNullWhen(true)] out T? value)
     {

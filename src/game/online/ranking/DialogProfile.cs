@@ -33,6 +33,7 @@ public sealed class DialogProfile : Popup
     public void Show(UserInfoEntity.Param profile)
     {
         Show();
+        ImageFlag.Node.Active = false;
         Run(WebPictures.LoadFlag(ImageFlag, profile.Country));
         ShowFigures(profile);
         ShowCraft(profile);

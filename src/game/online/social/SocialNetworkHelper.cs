@@ -35,15 +35,16 @@ public sealed partial class SocialNetworkHelper : BaseController
     });
 
     /// <summary>Logs in, fetches the name, runs <paramref name="callback"/> and asks for a new session under the social id.</summary>
-    public void LoginWithCallBack(ScreenManager.CallBack? callback, ScreenManager.CallBack? loginSuccessCallBack) => LoginWithCallBack(isIn =>
-    {
-        if (isIn)
+    public void LoginWithCallBack(ScreenManager.CallBack? callback, ScreenManager.CallBack? loginSuccessCallBack) =>
+        LoginWithCallBack(isIn =>
         {
-            loginSuccessCallBack?.Invoke();
-        }
+            if (isIn)
+            {
+                loginSuccessCallBack?.Invoke();
+            }
 
-        FetchMyInfo(callback + AccountManager.Instance.RequestSession);
-    });
+            FetchMyInfo(callback + AccountManager.Instance.RequestSession);
+        });
 
     /// <summary>The bare login; the callback is told whether it succeeded.</summary>
     public void LoginWithCallBack(Action<bool> loginResultCallback) => WhenInitialized(() => Network.LogIn(loginResultCallback));
