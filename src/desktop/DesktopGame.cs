@@ -33,7 +33,7 @@ internal static class DesktopGame
             .Add<IImageDecoder>(new ImageDecoder())
             .Add<IDevice>(new DesktopDevice(folder));
         AddFiles(services, folder);
-        services.AddOnlineStandIns();
+        services.AddOnlineStandIns().AddOfferStandIns();
         using var network = new NetworkClients(services, new ServiceAddresses(server.Address, settings, options.Server));
 
         using var engine = new Engine(new EngineSetup(assets, services) { Log = log, Seed = Random.Shared.Next(), ScreenPixels = screen });

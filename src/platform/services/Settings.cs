@@ -28,6 +28,9 @@ public sealed record Settings
     /// <summary>The attribution service's developer key.</summary>
     public string AttributionKey { get; init; } = "";
 
+    /// <summary>The ad-mediation service's application key.</summary>
+    public string MediationKey { get; init; } = "";
+
     public ProductIds Products { get; init; } = new();
 
     public string LevelBoardId { get; init; } = "level";

@@ -25,7 +25,8 @@ public sealed record GameSetup
 
     internal EngineSetup ForEngine()
     {
-        var services = new ServiceSet().Add(Storage ?? Storage.InMemory()).Add<IImageDecoder>(new ImageDecoder()).AddOnlineStandIns();
+        var services = new ServiceSet().Add(Storage ?? Storage.InMemory()).Add<IImageDecoder>(new ImageDecoder());
+        services.AddOnlineStandIns().AddOfferStandIns();
         Services?.Invoke(services);
         return new EngineSetup(Library, services) { Seed = Seed, ScreenPixels = ScreenPixels, Time = Time ?? new ManualTime() };
     }

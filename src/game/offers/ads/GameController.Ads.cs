@@ -1,0 +1,6 @@
+namespace Quorvane;
+
+public sealed partial class GameController
+{
+    public static AdsController AdsController => Service<AdsController>();
+}
