@@ -10,7 +10,7 @@ public sealed class Flamethrower : Component
 
     private readonly Burn _burn = new();
 
-    protected override void OnStart()
+    protected override void OnCreate()
     {
         MainPart.Node.GetInChildren<CharacterShooting>()?.ShootCallBack = Appear;
         Node.Active = false;
