@@ -35,6 +35,14 @@ public sealed class AssetLibrary
     /// <summary>A template under <c>templates/</c>, or a scene or stage by its path, such as <c>scenes/Main</c>.</summary>
     public Template Template(string name) => _templates.GetOrAdd(name, static (name, self) => new Template(name, () => self.Compile(name)), this);
 
+    /// <summary>A template from a text instead of a file.</summary>
+    public Template ParseTemplate(string text)
+    {
+        var errors = new List<AssetError>();
+        var template = Platform.Template.Inline(this, (YamlMap)Yaml.Parse(text, "(text)"), errors);
+        return errors.Count == 0 ? template : throw new AssetException(errors);
+    }
+
     public bool HasTemplate(string name) => _templates.ContainsKey(name) || Has(TemplateFile(name));
 
     /// <summary>False for a base that is marked <c>abstract</c> and only makes sense once it is extended.</summary>

@@ -25,9 +25,7 @@ public sealed partial class GameRun : HeadlessHost
     {
         var game = new GameRun(setup, save =>
         {
-            save.IsFirstTimeOpen = false;
-            var tips = save.TutorialInfo;
-            tips.FirstPowerUp = tips.FirstDamaged = tips.FirstPart = tips.FirstUpgrade = tips.FirstChangePart = false;
+            PassTutorial(save);
             edit?.Invoke(save);
         });
         game.WaitForScene(ScreenManager.GAME_SCENE.MAIN);
@@ -68,6 +66,13 @@ public sealed partial class GameRun : HeadlessHost
         var dialog = Find<T>();
         Wait(0.4f);
         return dialog;
+    }
+
+    private static void PassTutorial(DataGame save)
+    {
+        save.IsFirstTimeOpen = false;
+        var tips = save.TutorialInfo;
+        tips.FirstPowerUp = tips.FirstDamaged = tips.FirstPart = tips.FirstUpgrade = tips.FirstChangePart = false;
     }
 
     private T Read<T>(Func<T> read)

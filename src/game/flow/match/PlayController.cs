@@ -60,6 +60,13 @@ public sealed partial class PlayController : StageController
     public List<Character> ListEnemy { get; } = [];
     public List<ItemObject> ListItem { get; } = [];
 
+    /// <summary>The stage that is played; unless one is given before the match opens, the one that the menu has chosen.</summary>
+    public Template Stage
+    {
+        get => field ??= StageFiles.Current;
+        set;
+    }
+
     /// <summary>The stage's script; none in the endless mode.</summary>
     public LevelController? LevelController { get; private set; }
 
@@ -79,7 +86,7 @@ public sealed partial class PlayController : StageController
     {
         GameController.AudioController.PlayLoop(Sounds.MatchMusic);
         InitData();
-        LevelController = StageFiles.Current.Spawn(GoLevel).Get<LevelController>();
+        LevelController = Stage.Spawn(GoLevel).Get<LevelController>();
         StartGame();
         InitBooster();
         if (Preference.Data.IsFirstTimeOpen)
@@ -123,7 +130,7 @@ public sealed partial class PlayController : StageController
     public void SavePlayData() => Preference.Instance.SaveData();
 
     // The loading dialog is still up, so the fight never waits for a file or a picture.
-    protected override void OnStart() => Assets.Prepare(StageFiles.Current);
+    protected override void OnStart() => Assets.Prepare(Stage);
 
     protected override void OnUpdate() => Match.TimePlay += IsPlaying ? Clock.Delta : 0;
 

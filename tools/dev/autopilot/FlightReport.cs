@@ -1,0 +1,19 @@
+using System.Text.Json;
+
+namespace Quorvane.Dev;
+
+public enum Outcome
+{
+    Win,
+    Lose,
+
+    /// <summary>Neither won nor lost in far longer than any stage lasts.</summary>
+    Stuck,
+}
+
+/// <summary>How one match of the autopilot's went.</summary>
+public sealed record FlightReport(Outcome Result, float Seconds, int Kills, int Total, int Hits)
+{
+    public string ToJson() => JsonSerializer.Serialize(
+        new { result = $"{Result}".ToLowerInvariant(), seconds = MathF.Round(Seconds, 1), kills = Kills, total = Total, hits = Hits });
+}
