@@ -1,0 +1,55 @@
+namespace Quorvane.Dev;
+
+/// <summary>A real match that never thins out: the ship fires at sixty circling enemies, and neither side can die.</summary>
+public sealed class CrowdedMatch : IDisposable
+{
+    private const int Enemies = 60;
+    private const int QuietFrames = 60;
+
+    private readonly List<Bullet> _bullets = [];
+    private readonly Template _bullet = GameSetup.Library.Template("bullets/orb");
+
+    public CrowdedMatch()
+    {
+        var script = MatchSetup.ScriptOf(1000, $"{{ enemy: enemies/raider, path: paths/patrol, count: {Enemies}, gap: 0.08 }}");
+        Game = GameRun.InMatch(new MatchSetup { Script = script });
+        Game.Ship.IsImmortal = true;
+        Game.Ship.SetCurrentBooster(Game.Ship.MaxBooster);
+        Game.WaitUntil(() => Game.Match.LastWave);
+        Game.Match.ListEnemy.ForEach(enemy => enemy.IsImmortal = true);
+    }
+
+    public GameRun Game { get; }
+
+    /// <summary>The managed bytes of a frame in which pooled bullets fly and nothing fires or hits.</summary>
+    public static double BytesPerFrame(int bullets)
+    {
+        using var match = new CrowdedMatch();
+        var game = match.Game;
+        game.Match.Player.Node.Active = false;
+        game.Match.ListEnemy.ForEach(enemy => enemy.IsShoot = false);
+        for (var frame = 0; frame < 10 * QuietFrames; frame++)
+        {
+            match.TopUp(bullets);
+            game.Step();
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(QuietFrames);
+        return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / QuietFrames;
+    }
+
+    /// <summary>Scatters enemy bullets over the screen until so many fly.</summary>
+    public void TopUp(int bullets)
+    {
+        var gun = Game.Match.ListEnemy[0].MainParts[0];
+        var half = Camera.Main!.ViewSize / 2;
+        _bullets.RemoveAll(bullet => bullet.IsDestroy);
+        while (_bullets.Count < bullets)
+        {
+            _bullets.Add(Bullet.Launch(_bullet, null, half * Chance.Offset(1), Chance.Range(0f, 360f), gun, null));
+        }
+    }
+
+    public void Dispose() => Game.Dispose();
+}
