@@ -4,7 +4,8 @@ namespace Quorvane;
 public sealed class FollowThePath : Component
 {
     /// <summary>The first sample after the entry stretch: where a loop starts over and where a handed-over path is joined.</summary>
-    private const int LoopStart = 11;
+    public const int LoopStart = 11;
+
     private const float ArrivalDistance = 0.2f;
     private const float TurnPerFrame = 0.5f;
     private const float ExitY = -8;

@@ -70,12 +70,9 @@ public sealed class PlayerMoving : BaseController
 
     private void MeasureBorders()
     {
-        var corner = (Camera.Main?.ViewSize ?? Vector2.Zero) / 2;
-        foreach (var area in (Borders[])[Borders, RealBorders])
-        {
-            (area.MinX, area.MaxX) = (area.MinXOffset - corner.X, corner.X - area.MaxXOffset);
-            (area.MinY, area.MaxY) = (area.MinYOffset - corner.Y, corner.Y - area.MaxYOffset);
-        }
+        var view = Camera.Main?.ViewSize ?? Vector2.Zero;
+        Borders.Fit(view);
+        RealBorders.Fit(view);
     }
 
     private void Steer()

@@ -13,4 +13,12 @@ public sealed class Borders
     public float MaxY;
 
     public Rect Rect => new(MinX, MinY, MaxX - MinX, MaxY - MinY);
+
+    /// <summary>Works the edges out for a view of that size around the origin.</summary>
+    public void Fit(Vector2 viewSize)
+    {
+        var corner = viewSize / 2;
+        (MinX, MaxX) = (MinXOffset - corner.X, corner.X - MaxXOffset);
+        (MinY, MaxY) = (MinYOffset - corner.Y, corner.Y - MaxYOffset);
+    }
 }
