@@ -16,7 +16,8 @@ internal static class DesktopGame
         using var server = new LoopbackServer(new ServerOptions(folder.PathOf("server")) { Logging = logging });
         var assets = new AssetLibrary(AssetFolder.Find(), typeof(DataGame).Assembly, typeof(DesktopGame).Assembly);
 
-        // Begun before the window opens, the icon also warms the rasteriser up for the first frame.
+        // These take about as long as opening the window, and warm up the rasteriser and the loader for the first frame.
+        var title = Task.Run(() => assets.Template($"dialogs/{nameof(DialogLoad)}").References.OfType<Drawing>().ToArray());
         var icon = Task.Run(() => Window.DrawIcon(assets.Picture("title/icon").File));
         var mixer = new Mixer(assets, log);
         using var window = Window.Open(options.Size);
@@ -25,6 +26,7 @@ internal static class DesktopGame
 
         var screen = options.Size ?? Screen.Reference;
         using var painter = new Painter(window.Renderer, new Viewport(Screen.Fit(screen) / Screen.PixelsPerUnit, window.PixelSize), log);
+        painter.Prepare(title.Result);
         var services = new ServiceSet()
             .Add(settings)
             .Add<IPainter>(painter)
