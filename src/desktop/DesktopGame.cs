@@ -15,8 +15,10 @@ internal static class DesktopGame
         using var logging = new LoggerFactory([log]);
         using var server = new LoopbackServer(new ServerOptions(folder.PathOf("server")) { Logging = logging });
         var assets = new AssetLibrary(AssetFolder.Find(), typeof(DataGame).Assembly, typeof(DesktopGame).Assembly);
+        var firstScene = ScreenManager.NameOf(ScreenManager.GAME_SCENE.LOAD);
 
-        // These take about as long as opening the window, and warm up the rasteriser and the loader for the first frame.
+        // What the first frame needs is read on other threads while the window opens.
+        Task.Run(() => assets.Template($"scenes/{firstScene}").References);
         var title = Task.Run(() => assets.Template($"dialogs/{nameof(DialogLoad)}").References.OfType<Drawing>().ToArray());
         var icon = Task.Run(() => Window.DrawIcon(assets.Picture("title/icon").File));
         var mixer = new Mixer(assets, log);
@@ -39,7 +41,7 @@ internal static class DesktopGame
         using var network = new NetworkClients(services, new ServiceAddresses(server.Address, settings, options.Server));
 
         using var engine = new Engine(new EngineSetup(assets, services) { Log = log, Seed = Random.Shared.Next(), ScreenPixels = screen });
-        engine.Start(ScreenManager.NameOf(ScreenManager.GAME_SCENE.LOAD));
+        engine.Start(firstScene);
         window.Show(icon.Result);
         new GameLoop(engine, window, painter, sound).Run();
     }
