@@ -1,0 +1,23 @@
+namespace Quorvane;
+
+/// <summary>One day's gems of the premium state. They are granted as it opens; the button only shows them flying.</summary>
+public sealed class DialogDailyPremium : Popup
+{
+    private const int Gems = 400;
+
+    public Label TextDay = null!;
+    public Button ButtonClaim = null!;
+
+    public void Show(int day)
+    {
+        DataManager.Instance.EarnGem(OfferGrant.Source, Gems);
+        TextDay.Text = string.Format(TextData.DAY, day);
+        Show();
+    }
+
+    protected override void OnStart() => ButtonClaim.Clicked += () =>
+    {
+        GameController.DialogManager.StartGemEffect(ButtonClaim.Node.Position);
+        Hide();
+    };
+}
