@@ -19,7 +19,7 @@ public sealed class HorizontalScrollSnap : ScrollView
     /// <summary>The page that it rests on, or is on its way to.</summary>
     public int CurrentPage { get; private set; }
 
-    public IReadOnlyList<Node> Pages => Content.ChildList;
+    public IReadOnlyList<Node> Pages => Content.Children;
 
     public Node CurrentPageObject => Pages[CurrentPage];
 

@@ -28,7 +28,6 @@ public sealed class DialogSuperVandrel : MysteryPackDialog
         if (SecondsLeft <= 0)
         {
             Hide();
-            //HOME GameController.ScreenManager.OpenMenu?.Home.ButtonSuperVandrels.Node.Active = false;
         }
     }
 

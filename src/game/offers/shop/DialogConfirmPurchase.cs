@@ -4,6 +4,7 @@ namespace Quorvane;
 public sealed class DialogConfirmPurchase : ConfirmDialog
 {
     public Label TextValue = null!;
+    public Label TextProgress = null!;
     public Image GoPieces = null!;
     public Picture SpriteKey = null!;
     public Image ImageIcon = null!;
@@ -11,8 +12,8 @@ public sealed class DialogConfirmPurchase : ConfirmDialog
     public void Show(OfferInfo offerInfo, ScreenManager.CallBack callBack)
     {
         var goods = DealGoods.Of(offerInfo, SpriteKey);
-        string progress = goods.Goal is var (held, needed) ? $" <color=#FF8700>{held}/{needed}</color>" : "";
-        Ask(Texts.Upper(goods.Name + progress), $"{offerInfo.Price}", callBack);
+        Ask(Texts.Upper(goods.Name), $"{offerInfo.Price}", callBack);
+        TextProgress.Text = goods.Goal is var (held, needed) ? $"{held}/{needed}" : "";
         GoPieces.Node.Active = goods.Part is not null;
         ImageIcon.Picture = goods.Icon;
         TextValue.Text = $"+{offerInfo.Value}";

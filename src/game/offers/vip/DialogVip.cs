@@ -79,15 +79,15 @@ public sealed class DialogVip : Popup
 
     protected override void OnLoadComplete() => HorizontalScrollSnap.GoToPage(_vipTier);
 
-    private static Image IconOf(Node page) => page.ChildList[0].Require<Image>();
+    private static Image IconOf(Node page) => page.Children[0].Require<Image>();
 
     private void ShowBenefits()
     {
         TextBenefit[0].Text = TextData.VIP_BENEFIT1[_vipTier];
         TextBenefit[1].Text = TextData.VIP_BENEFIT2[_vipTier];
-        RewardItems[0].Text.Text = $"+{Rules.VipRewardCoin[_vipTier]}";
-        RewardItems[1].Text.Text = $"+{Rules.VipRewardGem[_vipTier]}";
-        RewardItems[2].Icon.Picture = GameController.PrefabController.SpritesCardLegend[Rules.VipRewardCard[_vipTier]];
+        RewardItems[0].Textvalue.Text = $"+{Rules.VipRewardCoin[_vipTier]}";
+        RewardItems[1].Textvalue.Text = $"+{Rules.VipRewardGem[_vipTier]}";
+        RewardItems[2].ImageIcon.Picture = GameController.PrefabController.SpritesCardLegend[Rules.VipRewardCard[_vipTier]];
         ProgressBar.SetProgress(Profile.VipPoint, Rules.VipPointRequire[_vipTier]);
     }
 
@@ -107,7 +107,6 @@ public sealed class DialogVip : Popup
         Rules.EarnGold(Source, Rules.VipRewardCoin[_vipTier]);
         GameController.DialogManager.StartGemEffect(ButtonClaim.Node.Position);
         GameController.DialogManager.StartCoinEffect(ButtonClaim.Node.Position);
-        //HOME GameController.ScreenManager.OpenMenu?.Home.CheckVipWarning();
         Profile.CardsInfo[Rules.VipRewardCard[_vipTier]].IsUnlock[Card.Levels - 1] = true;
     }
 }
