@@ -17,7 +17,7 @@ public sealed class ClearEnemy : Component
             case Tags.Enemy when other.Node.Get<Enemy>() is { CharacterInfo.CharacterType: CharacterType.ENEMY_SMALL } enemy:
                 enemy.OnHit(enemy.CurrentHearth + 1);
                 break;
-            case Tags.Projectile when other.Node.Get<Bullet>() is { WeaponParrent.PartInfo.EnemyTarget: IngameType.MAIN_FIGHTER } bullet:
+            case Tags.Projectile when other.Node.Get<Bullet>() is { IsHostile: true } bullet:
                 bullet.EplosionEff(Node);
                 bullet.Destruction();
                 break;

@@ -53,6 +53,7 @@ public sealed class Player : BaseController
         CurrentShip = id;
         old.Node.Destroy();
         MainFighter = PrefabMainFightter[id].Spawn<MainFighter>(old.Node.Position, Node);
+        MainFighter.PlayerMoving.IsMove = old.PlayerMoving.IsMove;
         Refit(old);
         PlayController?.UIPlay.UpdateAvatar(id);
         MainFighter.MainParts[0].PartAnimation?.SetData(GameController.PrefabController.ShipsIngameAsset[Flown(PartType.MAIN).Rank]);

@@ -1,6 +1,6 @@
 namespace Quorvane;
 
-/// <summary>The escort ships whose weapons gain a skill at <see cref="SkillLevel"/>, by id.</summary>
+/// <summary>The escort ships whose weapons gain a skill at <see cref="Player.SkillLevel"/>, by id.</summary>
 public static class Escorts
 {
     public const int Rockets = 0;
@@ -8,12 +8,10 @@ public static class Escorts
     public const int Lightning = 2;
     public const int Laser = 4;
 
-    public const int SkillLevel = 10;
-
     /// <summary>How far the blast of a skilled escort's rocket or bolt reaches.</summary>
     public const float BlastRadius = 1.3f;
 
     public static bool IsEscort(this MainPart part, int id) => part.PartInfo.PartType == PartType.SUB && part.PartInfo.Id == id;
 
-    public static bool HasEscortSkill(this MainPart part, int id) => part.IsEscort(id) && part.PartLevel >= SkillLevel;
+    public static bool HasEscortSkill(this MainPart part, int id) => part.IsEscort(id) && part.PartLevel >= Player.SkillLevel;
 }

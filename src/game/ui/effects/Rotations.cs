@@ -3,7 +3,7 @@ namespace Quorvane;
 /// <summary>Spins about the vertical axis, like a coin.</summary>
 public sealed class Rotate : Component
 {
-    private const float DegreesPerSecond = 100;
+    public float DegreesPerSecond = 100;
 
     private float _width;
     private float _angle;

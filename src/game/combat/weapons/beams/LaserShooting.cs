@@ -10,7 +10,7 @@ public sealed class LaserShooting : BeamShooting
 
     private bool IsEscortLaser => WeaponParent.IsEscort(Escorts.Laser);
 
-    private static bool EscortHasSkill => Preference.Profile.GetTinyInfo(Escorts.Laser)?.Level >= Escorts.SkillLevel;
+    private static bool EscortHasSkill => Preference.Profile.GetTinyInfo(Escorts.Laser)?.Level >= Player.SkillLevel;
 
     public override void Setup(MainPart weaponParent, Character characterParent)
     {

@@ -25,7 +25,7 @@ public sealed class Tiny6Skill : Component
     {
         _timeFire += Clock.Delta;
         _timeFire = _timeFire >= CycleSeconds ? 0 : _timeFire;
-        var hasSkill = WeaponParent.PartLevel >= Escorts.SkillLevel;
+        var hasSkill = WeaponParent.PartLevel >= Player.SkillLevel;
         var isFiring = hasSkill && _timeFire >= OpensAt && WeaponParent.Character is { IsAlive: true, IsShoot: true };
         var isClosing = hasSkill && _timeFire < OpenSeconds && BeamLine.Enabled;
         LaserHit.Active = LaserStart.Active = isFiring;

@@ -1,0 +1,70 @@
+namespace Quorvane.Dev;
+
+/// <summary>A real match with its waves stopped and the ship at rest, in which tests and shots set up their own targets.</summary>
+public sealed class Arena : IDisposable
+{
+    public Arena(Loadout? loadout = null, Action<DataGame>? edit = null, GameSetup? setup = null)
+    {
+        Game = GameRun.AtHome(save =>
+        {
+            (loadout ?? new Loadout()).Equip(save.PlayerProfile);
+            edit?.Invoke(save);
+        }, setup);
+        GameController.ScreenManager.OpenStage(ScreenManager.GAME_SCENE.PLAY);
+        Game.WaitForScene(ScreenManager.GAME_SCENE.PLAY);
+        Play = Game.Find<PlayController>();
+        Play.LevelController!.StopWaves();
+        Game.Wait(0.6f);
+    }
+
+    public GameRun Game { get; }
+
+    public PlayController Play { get; }
+
+    public Player Player => Play.Player;
+
+    public MainFighter Ship => Player.MainFighter;
+
+    public MatchData Match => Game.Rules.MatchData;
+
+    /// <summary>Adds an enemy that stands still, never fires and drops nothing unless it is told to.</summary>
+    public Enemy AddTarget(float x, float y, float hp = 1e6f, CharacterType type = CharacterType.ENEMY_MEDIUM)
+    {
+        var node = Node.Create("Target");
+        (node.Tag, node.Layer, node.Position) = (Tags.Enemy, Beams.TargetLayer, new Vector2(x, y));
+        node.Add<CircleCollider>().Radius = type == CharacterType.ENEMY_SMALL ? 0.4f : 1;
+        var enemy = node.Add<Enemy>();
+        enemy.CharacterInfo = new CharacterInfo { Hp = hp, CharacterType = type };
+        enemy.SetLevel(0);
+        Play.ListEnemy.Add(enemy);
+        return enemy;
+    }
+
+    /// <summary>The damage a second that the craft deals to one large target straight ahead.</summary>
+    public float MeasureFirepower(int gauge)
+    {
+        const float Seconds = 12;
+        Ship.SetCurrentBooster(gauge);
+        var target = AddTarget(0, 0.5f);
+        Game.Wait(3);
+        target.CurrentHearth = target.MaxHearth;
+        Game.Wait(Seconds);
+        target.Destruction();
+        return (target.MaxHearth - target.CurrentHearth) / Seconds;
+    }
+
+    public void Dispose() => Game.Dispose();
+}
+
+/// <summary>The ids of a ship, an escort and a core, all at one level and rank.</summary>
+public sealed record Loadout(int Ship = 0, int Escort = 0, int Core = 0, int Level = 0, int Rank = 0)
+{
+    public void Equip(Profile profile)
+    {
+        (profile.DefaultShip, profile.DefaultTinyShip, profile.DefaultPowerCore) = (Ship, Escort, Core);
+        foreach (var part in (Part[])[profile.ShipParts[Ship], profile.TinyParts[Escort], profile.PowerCoreParts[Core]])
+        {
+            (part.IsUnlock, part.Level, part.Rank) = (true, Level, Rank);
+        }
+    }
+}
