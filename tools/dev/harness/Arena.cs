@@ -13,6 +13,7 @@ public sealed class Arena : IDisposable
         GameController.ScreenManager.OpenStage(ScreenManager.GAME_SCENE.PLAY);
         Game.WaitForScene(ScreenManager.GAME_SCENE.PLAY);
         Play = Game.Find<PlayController>();
+        Game.Step(2);
         Play.LevelController!.StopWaves();
         Game.Wait(0.6f);
     }
