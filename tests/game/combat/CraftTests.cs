@@ -17,7 +17,8 @@ public sealed class CraftTests
     [MemberData(nameof(Ids))]
     public void Every_ship_and_escort_keeps_to_the_scale(int id)
     {
-        foreach (var loadout in (Loadout[])[new(Ship: id), new(Escort: id), new(id, id, Level: 10)])
+        MatchSetup[] loadouts = [new() { Ship = id }, new() { Escort = id }, new() { Ship = id, Escort = id, Level = 10 }];
+        foreach (var loadout in loadouts)
         {
             using var arena = new Arena(loadout);
             float perLevel = arena.MeasureFirepower(gauge: 6) / (1 + loadout.Level / 10f);

@@ -45,7 +45,8 @@ public sealed class PickUpTests
         Assert.Equal(70, arena.Ship.GetCurrentHpPercentage(), 0.01f);
         Assert.Equal((1, true), (arena.Ship.GetCurrentBooster(), arena.Ship.IsAura));
         Assert.Equal((1, 2, true), (arena.Player.CurrentShip, arena.Player.CurrentTinyShip, arena.Player.Drone.Exists()));
-        Assert.Equal((10f, 1, 1, 1), (arena.Match.CoinColect, arena.Match.PowerUpColect, arena.Match.RegenCollect, arena.Match.SuperCollect));
+        var match = arena.Match;
+        Assert.Equal((10f, 1, 1, 1), (match.CoinColect, match.PowerUpColect, match.RegenCollect, match.SuperCollect));
         Assert.Empty(Scenes.FindAll<ItemObject>());
     }
 
@@ -63,9 +64,7 @@ public sealed class PickUpTests
     [Fact]
     public void The_magnet_pulls_power_ups_and_leaves_a_heal_to_expire()
     {
-        using var arena = new Arena();
-        arena.Game.Rules.ListBoosters[(int)BoosterType.MAGNET] = true;
-        arena.Ship.Reset();
+        using var arena = new Arena(new() { Boosters = [BoosterType.MAGNET] });
         Factory.CreatePowerUp(new Vector2(3, 3), isMove: false);
         arena.Play.ListItem.Add(Factory.CreateRegenItem(new Vector2(3, 3))!);
         arena.Game.Wait(9.9f);

@@ -19,7 +19,7 @@ public sealed class PowerCoreTests
     [Fact]
     public void A_skilled_repair_core_heals_by_itself_but_not_during_a_pause()
     {
-        using var arena = new Arena(new Loadout(Level: 10));
+        using var arena = new Arena(new() { Level = 10 });
         arena.Ship.OnHit(arena.Ship.MaxHearth / 2);
         arena.Play.Pause();
         arena.Game.Wait(10);
@@ -32,7 +32,7 @@ public sealed class PowerCoreTests
     [Fact]
     public void The_barrier_skill_makes_the_ship_immortal_for_its_time()
     {
-        using var arena = new Arena(new Loadout(Core: PowerCore.Barrier));
+        using var arena = new Arena(new() { Core = PowerCore.Barrier });
         arena.Player.PowerCore.ActiveSkill();
         arena.Game.Wait(arena.Player.PowerCore.Value2 - 0.1f);
         arena.Ship.OnHit(10);
@@ -47,7 +47,7 @@ public sealed class PowerCoreTests
     [InlineData(PowerCore.Barrier, 10, 100)]
     public void A_skilled_core_turns_away_its_share_of_a_thousand_hits(int core, int level, int expected)
     {
-        using var arena = new Arena(new Loadout(Core: core, Level: level));
+        using var arena = new Arena(new() { Core = core, Level = level });
         for (int i = 0; i < 1000; i++)
         {
             arena.Ship.OnHit(0.01f);
@@ -60,7 +60,7 @@ public sealed class PowerCoreTests
     [Fact]
     public void The_armour_core_softens_every_hit_and_turns_one_fatal_hit_into_a_shield()
     {
-        using var arena = new Arena(new Loadout(Core: PowerCore.Armour, Level: 10));
+        using var arena = new Arena(new() { Core = PowerCore.Armour, Level = 10 });
         var (ship, block) = (arena.Ship, arena.Player.PowerCore.Value2);
         ship.OnHit(block);
         Assert.True(arena.Match.IsUndamaged);

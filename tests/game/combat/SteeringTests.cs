@@ -24,7 +24,7 @@ public sealed class SteeringTests
     [Fact]
     public void Lifting_the_finger_slows_the_fight_except_in_PvP_and_a_button_leaves_time_alone()
     {
-        using var arena = new Arena(new Loadout(Core: PowerCore.Burst));
+        using var arena = new Arena(new() { Core = PowerCore.Burst });
         arena.Game.Tap(Vector2.Zero);
         Assert.Equal(0.1f, Clock.Scale);
         arena.Game.Tap(arena.Play.UIPlay.ButtonActivePowercore);

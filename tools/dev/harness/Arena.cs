@@ -1,20 +1,12 @@
 namespace Quorvane.Dev;
 
-/// <summary>A real match with its waves stopped and the ship at rest, in which tests and shots set up their own targets.</summary>
+/// <summary>A real match without waves, with the ship at rest, in which tests and shots set up their own targets.</summary>
 public sealed class Arena : IDisposable
 {
-    public Arena(Loadout? loadout = null, Action<DataGame>? edit = null, GameSetup? setup = null)
+    public Arena(MatchSetup? match = null, Action<DataGame>? edit = null, GameSetup? setup = null)
     {
-        Game = GameRun.AtHome(save =>
-        {
-            (loadout ?? new Loadout()).Equip(save.PlayerProfile);
-            edit?.Invoke(save);
-        }, setup);
-        GameController.ScreenManager.OpenStage(ScreenManager.GAME_SCENE.PLAY);
-        Game.WaitForScene(ScreenManager.GAME_SCENE.PLAY);
-        Play = Game.Find<PlayController>();
-        Game.Step(2);
-        Play.LevelController!.StopWaves();
+        Game = GameRun.InMatch((match ?? new MatchSetup()) with { Script = MatchSetup.ScriptOf(level: 0) }, edit, setup);
+        Play = Game.Match;
         Game.Wait(0.6f);
     }
 
@@ -55,17 +47,4 @@ public sealed class Arena : IDisposable
     }
 
     public void Dispose() => Game.Dispose();
-}
-
-/// <summary>The ids of a ship, an escort and a core, all at one level and rank.</summary>
-public sealed record Loadout(int Ship = 0, int Escort = 0, int Core = 0, int Level = 0, int Rank = 0)
-{
-    public void Equip(Profile profile)
-    {
-        (profile.DefaultShip, profile.DefaultTinyShip, profile.DefaultPowerCore) = (Ship, Escort, Core);
-        foreach (var part in (Part[])[profile.ShipParts[Ship], profile.TinyParts[Escort], profile.PowerCoreParts[Core]])
-        {
-            (part.IsUnlock, part.Level, part.Rank) = (true, Level, Rank);
-        }
-    }
 }

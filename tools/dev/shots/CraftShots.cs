@@ -5,27 +5,26 @@ public sealed class CraftShots : IShotSet
 {
     public IEnumerable<Shot> Shots =>
     [
-        .. Enumerable.Range(0, MyConst.MAX_SHIP).Select(id => Of($"Ship{id + 1}", new Loadout(id, id, Level: 10, Rank: id % 3), arena =>
+        .. Enumerable.Range(0, MyConst.MAX_SHIP).Select(id => Of($"Ship{id + 1}", Veteran(id), arena =>
         {
             arena.Ship.SetCurrentBooster(4);
             arena.Ship.UpdateUI();
             arena.Game.Wait(3);
         })),
-        .. Enumerable.Range(0, PowerCore.Armour).Select(id => Of($"Core{id + 1}", new Loadout(Core: id), arena =>
+        .. Enumerable.Range(0, PowerCore.Armour).Select(id => Of($"Core{id + 1}", new() { Core = id }, arena =>
         {
             arena.Ship.OnHit(50);
             arena.Game.Wait(1);
             arena.Game.Tap(arena.Play.UIPlay.ButtonActivePowercore);
         })),
-        .. Enumerable.Range(0, MyConst.MAX_DRONE).Select(id => Of($"Drone{id + 1}", new Loadout(), arena =>
+        .. Enumerable.Range(0, MyConst.MAX_DRONE).Select(id => Of($"Drone{id + 1}", new(), arena =>
         {
             arena.Player.AppearDrone(id);
             arena.Game.Wait(2.25f);
         })),
-        Of("PickUps", new Loadout(), ShowPickUps),
-        Of("Boosters", new Loadout(), arena =>
+        Of("PickUps", new(), ShowPickUps),
+        Of("Boosters", new() { Boosters = [BoosterType.MAGNET] }, arena =>
         {
-            arena.Player.MagnetPower.Node.Active = true;
             arena.Player.ExcAuraItem();
             arena.Game.Wait(1.6f);
             arena.Player.Shield.ActiveShield();
@@ -33,9 +32,11 @@ public sealed class CraftShots : IShotSet
         }),
     ];
 
-    private static Shot Of(string name, Loadout loadout, Action<Arena> act) => new(name, setup =>
+    private static MatchSetup Veteran(int id) => new() { Ship = id, Escort = id, Level = Player.SkillLevel + id % 3 * 30 };
+
+    private static Shot Of(string name, MatchSetup match, Action<Arena> act) => new(name, setup =>
     {
-        var arena = new Arena(loadout, setup: setup);
+        var arena = new Arena(match, setup: setup);
         foreach (var (x, y) in ((float, float)[])[(-2.2f, 3), (0, 4.2f), (2, 2.4f)])
         {
             var sprite = arena.AddTarget(x, y, type: CharacterType.ENEMY_SMALL).Node.Add<Sprite>();

@@ -31,6 +31,7 @@ public partial class Bullet : Component
     private float _size;
     private float _damage;
     private bool _hasTrail;
+    private long _launchFrame;
     private (Picture? Picture, int Order) _authoredLook;
 
     public MainPart WeaponParrent { get; private set; } = null!;
@@ -67,6 +68,7 @@ public partial class Bullet : Component
         WeaponParrent = weaponParrent;
         _damage = weaponParrent.GetDamage();
         _throttle = new Throttle(weaponParrent.GetButlletSpeed(), weaponParrent.PartInfo);
+        _launchFrame = Clock.Frame;
         TimeLife = 0;
         IsDestroy = false;
         if (IsGrowSizeBullet)
@@ -120,6 +122,12 @@ public partial class Bullet : Component
 
     protected override void OnUpdate()
     {
+        // A bullet reused straight from the pool would otherwise get a frame's start on the rest of its volley.
+        if (_launchFrame == Clock.Frame)
+        {
+            return;
+        }
+
         var delta = Clock.Delta;
         _throttle.Step(delta);
         TimeLife += delta;
