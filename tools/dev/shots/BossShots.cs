@@ -1,0 +1,17 @@
+namespace Quorvane.Dev;
+
+/// <summary>Each boss in the thick of its fight with the autopilot.</summary>
+public sealed class BossShots : IShotSet
+{
+    private const float HpPercentLeft = 55;
+
+    public IEnumerable<Shot> Shots => BossFight.All.Select(fight => new Shot(fight.Name, setup =>
+    {
+        var game = fight.Begin(setup);
+        var boss = game.Find<Boss>();
+        var pilot = new Autopilot(game);
+        pilot.FlyFor(60, until: () => boss.GetCurrentHpPercentage() < HpPercentLeft);
+        pilot.FlyFor(1.5f);
+        return game;
+    }));
+}
