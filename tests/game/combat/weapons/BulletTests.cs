@@ -41,7 +41,7 @@ public sealed class BulletTests : RangeTest
     {
         var gun = AddGun("use: weapons/part, with: { speed: 0 }", -3);
         var shot = Hostile("orb", gun, 2, -1);
-        var rocket = Assets.Template("hazards/salvo-rocket").Spawn<RocketBullet>(new Vector2(2, 2));
+        var rocket = Assets.Template("bullets/salvo-rocket").Spawn<RocketBullet>(new Vector2(2, 2));
         rocket.SetInfo(0);
         var rock = Assets.Template("hazards/meteorite-big").Spawn<Meteorite>(new Vector2(2, 3));
         rock.SetLevel(50);
@@ -114,7 +114,7 @@ public sealed class BulletTests : RangeTest
     [Fact]
     public void A_salvo_rocket_hurts_by_its_level()
     {
-        var rocket = Assets.Template("hazards/salvo-rocket").Spawn<RocketBullet>(Ship.Node.Position with { Y = 7.4f });
+        var rocket = Assets.Template("bullets/salvo-rocket").Spawn<RocketBullet>(Ship.Node.Position with { Y = 7.4f });
         rocket.SetInfo(10);
         Game.Wait(3);
         Assert.Equal((45, false), (DamageTaken, rocket.IsAlive));
