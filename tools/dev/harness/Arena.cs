@@ -33,6 +33,15 @@ public sealed class Arena : IDisposable
         return enemy;
     }
 
+    /// <summary>Adds a real enemy of level 0 that has no path.</summary>
+    public Enemy AddEnemy(Template template, float x, float y)
+    {
+        var enemy = template.Spawn<Enemy>(new Vector2(x, y));
+        enemy.SetLevel(0);
+        Play.ListEnemy.Add(enemy);
+        return enemy;
+    }
+
     /// <summary>The damage a second that the craft deals to one large target straight ahead.</summary>
     public float MeasureFirepower(int gauge)
     {

@@ -23,9 +23,9 @@ public sealed class EnemyShots : IShotSet
         }),
         Scene("hazards-meteorites", 2, 3.6f, _ =>
         {
-            var field = Assets.Template("hazards/meteorite-field").Spawn<MeteoriteShower>();
-            (field.Type, field.NumWave) = (MateoriteGroupType.MIX, 3);
-            field.SpawnMeteorite();
+            var shower = Assets.Template("hazards/meteorite-field").Spawn<MeteoriteShower>();
+            (shower.Type, shower.NumWave) = (MateoriteGroupType.MIX, 3);
+            shower.SpawnMeteorite();
         }),
     ];
 
@@ -41,7 +41,8 @@ public sealed class EnemyShots : IShotSet
     {
         var arena = new Arena(setup: setup);
         arena.Play.Background.Children[0].Destroy();
-        Assets.Template($"backgrounds/sector{sector}").Spawn(arena.Play.Background);
+        var background = Assets.Template($"backgrounds/sector{sector}").Spawn<ParallaxBackground>(arena.Play.Background);
+        arena.Play.UIPlay.SetBorderColor(background.BorderColor);
         (arena.Ship.IsShoot, arena.Ship.IsImmortal) = (false, true);
         fill(arena);
         arena.Game.Wait(seconds);

@@ -11,7 +11,7 @@ public class CharacterShooting : BaseController
     private const int OrderBelowEnemy = -2;
 
     /// <summary>Keeps an interval that is a whole number of frames from rounding up to one frame more.</summary>
-    private const double Slack = 1e-4;
+    internal const double Slack = 1e-4;
 
     /// <summary>Replaces the picture of every bullet that the pattern makes.</summary>
     public Picture? BulletSprite;

@@ -28,9 +28,9 @@ public sealed class BeamTests : RangeTest
     {
         var bolt = (LightningShooting)AddFriendlyGun(Beam(nameof(LightningShooting)), PartType.SUB, Escorts.Lightning, level).CharacterShootings[0];
         var boss = Arena.AddTarget(-2, 4, type: CharacterType.ENEMY_BOSS);
-        Enemy[] field = [Arena.AddTarget(-2, 3, hp: 50), Arena.AddTarget(-1, 3), Arena.AddTarget(1, 3), boss];
+        Enemy[] targets = [Arena.AddTarget(-2, 3, hp: 50), Arena.AddTarget(-1, 3), Arena.AddTarget(1, 3), boss];
         Game.Wait(0.35f);
-        Assert.Equal([10, toNeighbour, 0, 0], field.Select(Lost));
+        Assert.Equal([10, toNeighbour, 0, 0], targets.Select(Lost));
         Assert.True(bolt.BeamLine.HasPoints);
         Game.Wait(0.2f);
         Assert.False(bolt.BeamLine.HasPoints);
@@ -50,18 +50,22 @@ public sealed class BeamTests : RangeTest
         Assert.Equal(Lost(near), Lost(far));
     }
 
-    [Fact]
-    public void An_enemy_laser_warns_holds_its_aim_and_burns_every_half_second()
+    [Theory]
+    [InlineData(0, 80)]
+    [InlineData(6, 40)]
+    public void An_enemy_laser_warns_even_after_a_stun_holds_its_aim_and_burns_every_half_second(float stun, float damage)
     {
         var gun = AddGun("use: weapons/laser, with: { aim: 6, interval: 8, seconds: 1.9, damage: 10 }");
         var beam = gun.Node.GetInChildren<EnemyLaser>()!;
+        Game.Step();
+        ((Enemy)gun.Character!).SetStun(stun);
         Game.WaitUntil(() => beam.Node.Active);
         Game.Wait(0.9f);
         Assert.Equal((0, 0.3f, false), (DamageTaken, beam.BeamLine.Alpha, beam.RotateFollowTarget!.Enabled));
         Game.Wait(0.2f);
         Assert.Equal((20, 1), (DamageTaken, beam.BeamLine.Alpha));
         Game.Wait(3);
-        Assert.Equal((80, false, true), (DamageTaken, beam.Node.Active, beam.RotateFollowTarget.Enabled));
+        Assert.Equal((damage, false, true), (DamageTaken, beam.Node.Active, beam.RotateFollowTarget.Enabled));
     }
 
     [Fact]

@@ -104,11 +104,11 @@ public sealed class BulletTests : RangeTest
     [Fact]
     public void A_homing_rocket_finds_its_target_and_its_blast_reaches_the_neighbours()
     {
-        Enemy[] field = [Arena.AddTarget(-2, 2, type: CharacterType.ENEMY_SMALL), Arena.AddTarget(-2.4f, 2.4f), Arena.AddTarget(3, 5)];
-        field[1].HitCollider!.Enabled = false;
-        ((HomingBullet)Fire("FollowTargetBulletAdvance: {}", AddFriendlyGun())).Target = field[0];
+        Enemy[] targets = [Arena.AddTarget(-2, 2, type: CharacterType.ENEMY_SMALL), Arena.AddTarget(-2.4f, 2.4f), Arena.AddTarget(3, 5)];
+        targets[1].HitCollider!.Enabled = false;
+        ((HomingBullet)Fire("FollowTargetBulletAdvance: {}", AddFriendlyGun())).Target = targets[0];
         Game.Wait(2);
-        Assert.Equal([20, 10, 0], field.Select(Lost));
+        Assert.Equal([20, 10, 0], targets.Select(Lost));
     }
 
     [Fact]

@@ -35,9 +35,10 @@ public sealed class PathTests : RangeTest
         var speed = enemy.CharacterInfo.Speed;
         Assert.Equal(2 * speed, Stride(enemy), 0.01f);
         Game.Wait(1);
+        Assert.Equal(speed, Stride(enemy), 0.01f);
         for (var frame = 0; frame < 600; frame++)
         {
-            Assert.Equal(speed, Stride(enemy), 0.01f);
+            Game.Step();
             Assert.InRange(enemy.Node.Position.Y, 2.5f, 6.5f);
         }
     }

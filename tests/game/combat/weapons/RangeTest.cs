@@ -9,6 +9,9 @@ public abstract class RangeTest : IDisposable
     {
         Ship.IsShoot = false;
         Ship.MaxHearth = Ship.CurrentHearth = ShipHp;
+        Game.Wait(0.2f);
+        Flying().ForEach(bullet => bullet.Destruction());
+        Game.Step();
     }
 
     protected Arena Arena { get; } = new();

@@ -23,13 +23,14 @@ public sealed class EnemyLaser : SecondShooting
     public RotateFollowTarget? RotateFollowTarget;
 
     private readonly Burn _burn = new();
+    private bool _isLit;
 
     private BoxCollider Collider => Node.Require<BoxCollider>();
 
     protected override void OnPrepare2(bool isSound)
     {
         Node.Active = true;
-        Collider.Enabled = false;
+        Collider.Enabled = _isLit = false;
         BeamLine.SetPoints(LaserStart.Position, LaserHit.Position);
         (BeamLine.Width, BeamLine.Alpha) = (BeginSize, WarningAlpha);
         RunAfter(Wait.Seconds(WarningSeconds), () => Ignite(isSound));
@@ -54,11 +55,18 @@ public sealed class EnemyLaser : SecondShooting
         BeamLine.Stream(LaserStart, LaserHit);
     }
 
-    protected override void OnTriggerStay(Collider other) => _burn.Touch(other, DamageFactor * MainPart.GetDamage());
+    protected override void OnTriggerStay(Collider other)
+    {
+        // A shot that a stun held back comes together with its preparation, and must still not burn during the warning.
+        if (_isLit)
+        {
+            _burn.Touch(other, DamageFactor * MainPart.GetDamage());
+        }
+    }
 
     private void Ignite(bool isSound)
     {
-        (BeamLine.Width, BeamLine.Alpha) = (ShootSize, 1);
+        (BeamLine.Width, BeamLine.Alpha, _isLit) = (ShootSize, 1, true);
         if (isSound)
         {
             GameController.AudioController.PlayOneShot(Sounds.BossLaser);

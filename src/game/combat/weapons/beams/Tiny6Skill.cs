@@ -37,7 +37,7 @@ public sealed class Tiny6Skill : Component
             BeamLine.Stream(LaserStart, LaserHit);
         }
 
-        if (isFiring && Clock.Time >= _nextFire)
+        if (isFiring && Clock.Time + CharacterShooting.Slack >= _nextFire)
         {
             MakeAShot();
             _nextFire = Clock.Time + (WeaponParent.GetFireRate() / StrikesPerInterval);
