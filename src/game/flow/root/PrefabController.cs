@@ -47,6 +47,8 @@ public sealed partial class PrefabController : Component
     /// <summary>By rank: the main ship in a match, with a skin for each ship.</summary>
     public SkeletonData[] ShipsIngameAsset = null!;
 
+    public static Material GreyIf(bool isLocked) => isLocked ? ScaleScaleMaterial : NormalSpinMaterial;
+
     public Picture GetPowerCoreSprite(int rank, int id) => (rank switch { 0 => PowerCore, 1 => PowerCore1, _ => PowerCore2 })[id];
 
     public Picture GetSkillSprite(Part part, int skill) => (part.Kind, skill) switch

@@ -6,11 +6,5 @@ public sealed class ProgressBar : Component
     public Image Progress = null!;
     public Label TextProgress = null!;
 
-    public void SetProgress(long value, long maxValue)
-    {
-        float share = maxValue > 0 ? Math.Clamp((float)value / maxValue, 0, 1) : 0;
-        Progress.KillTweens();
-        Tween.Value(Progress, Progress.Fill, share, 0.3f, fill => Progress.Fill = fill);
-        TextProgress.Text = $"{value}/{maxValue}";
-    }
+    public void SetProgress(long value, long maxValue) => Gauges.ShowProgress(Progress, TextProgress, value, maxValue);
 }

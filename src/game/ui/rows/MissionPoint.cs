@@ -1,0 +1,40 @@
+namespace Quorvane;
+
+/// <summary>A stage on the map.</summary>
+public sealed class MissionPoint : BaseController
+{
+    /// <summary>The stage's index.</summary>
+    public int Id;
+    public Button Button = null!;
+
+    /// <summary>Where the map parks the player's ship.</summary>
+    public Node ShipTranform = null!;
+
+    /// <summary>What only an open stage shows.</summary>
+    public Node GoValue = null!;
+    public Image ImageMission = null!;
+    public Image? ImageBoss;
+    public NineStars NineStars = null!;
+
+    public bool IsLock { get; private set; }
+
+    public void SetInfo(StageInfo? info)
+    {
+        IsLock = info is not { IsOpen: true };
+        GoValue.Active = !IsLock;
+        ImageMission.Material = PrefabController.GreyIf(IsLock);
+        ImageBoss?.Material = ImageMission.Material;
+        NineStars.SetInfo(info);
+    }
+
+    public void SetFocus(bool focus)
+    {
+        var picture = ImageMission.Node;
+        picture.KillTweens();
+        picture.LocalPosition = Vector2.Zero;
+        if (focus)
+        {
+            picture.MoveLocalYTo(20, 0.5f).Yoyo();
+        }
+    }
+}
