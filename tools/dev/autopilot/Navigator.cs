@@ -101,10 +101,13 @@ public sealed class Navigator
     private Vector2 ChooseGoal(Glimpse field, float age, Vector2 from)
     {
         var (goal, best) = (Station, 0f);
+
+        // The more that flies, the further back it pays to stay.
+        var range = FiringRange + Math.Clamp((field.Threats.Count - field.Targets.Count - 3) / 4f, 0, 4);
         foreach (var target in field.Targets)
         {
             var seen = target.Position + (target.Velocity * age);
-            var height = Math.Clamp(seen.Y - FiringRange, -5.4f, 1);
+            var height = Math.Clamp(seen.Y - range, -5, 0.5f);
             var lead = Math.Max(seen.Y - from.Y, 0) / ShotSpeed;
             Consider(new Vector2(seen.X + (target.Velocity.X * lead), height), seen.Y > from.Y - 1 ? target.Worth : target.Worth / 3);
         }

@@ -1,8 +1,11 @@
 namespace Quorvane.Dev;
 
-/// <summary>Every stage, at a busy moment past its middle.</summary>
+/// <summary>Every stage, at its busiest moment.</summary>
 public sealed class StageShots : IShotSet
 {
+    /// <summary>The part of the view that the HUD leaves free.</summary>
+    private static readonly Rect Spotlight = Rect.Between(new Vector2(-3.3f, -5), new Vector2(3.3f, 5));
+
     public IEnumerable<Shot> Shots =>
     [
         .. Enumerable.Range(1, MyConst.MAX_STAGE).Select(n => MidFight($"stage-{n}", new MatchSetup { Stage = n, Level = n - 1 })),
@@ -13,24 +16,31 @@ public sealed class StageShots : IShotSet
         MidFight("stage-endless", new MatchSetup { Kind = MatchKind.Endless, Level = 10 }),
     ];
 
-    /// <summary>A shot of a match that the autopilot is flying, in a ship that is kept alive for the photograph.</summary>
+    /// <summary>A shot of a match that the autopilot is flying. A rehearsal on the same seed finds the moment.</summary>
     public static Shot MidFight(string name, MatchSetup match, Action<GameRun>? then = null) => new(name, setup =>
     {
-        var game = GameRun.InMatch(match, setup: setup);
-        var pilot = new Autopilot(game);
-        var length = game.Match.LevelController?.enemyWaves.Sum(wave => wave.TimeWait) ?? 60;
-        game.Ship.IsImmortal = true;
-        pilot.FlyFor(length, () => game.Rules.MatchData.TimePlay > length * 0.5f);
-        for (var wanted = 12; wanted > 0 && Bustle(game) < wanted; wanted -= 3)
+        var busiest = (Bustle: 0, Frame: 0L);
+        Fly(match, setup, game =>
         {
-            pilot.FlyFor(length / 12, () => Bustle(game) >= wanted);
-        }
-
+            busiest = Bustle(game) is var bustle && bustle > busiest.Bustle ? (bustle, Clock.Frame) : busiest;
+            return false;
+        }).Dispose();
+        var game = Fly(match, setup, _ => Clock.Frame >= busiest.Frame);
         then?.Invoke(game);
         return game;
     });
 
+    /// <summary>Flies a ship that is kept alive for the photograph.</summary>
+    private static GameRun Fly(MatchSetup match, GameSetup setup, Func<GameRun, bool> until)
+    {
+        var game = GameRun.InMatch(match, setup: setup);
+        game.Ship.IsImmortal = true;
+        new Autopilot(game).FlyFor(game.Match.LevelController?.enemyWaves.Sum(wave => wave.TimeWait) ?? 60, () => until(game));
+        return game;
+    }
+
     private static int Bustle(GameRun game) =>
-        Math.Min(game.Match.ListEnemy.Count(enemy => enemy.IsInsideCamera()) * 2, 9)
-        + Math.Min(Physics.InLayer("EnemyShot").Count(shot => Player.IsInPlayArea(shot.Node)), 6);
+        (2 * game.Match.ListEnemy.Count(enemy => Spotlight.Contains(enemy.Node.Position)))
+        + Math.Min(Physics.InLayer("EnemyShot").Count(shot => shot.IsRunning && Spotlight.Contains(shot.Node.Position)), 16)
+        + Math.Min(Physics.InLayer("Hazard").Count(hazard => hazard.IsRunning && Spotlight.Contains(hazard.Node.Position)) * 4, 8);
 }

@@ -62,6 +62,10 @@ public sealed class DialogPause : Popup
         var wasPassed = Preference.Data.ListStages[stage].GetMission(Rules.CurrentModeGame, TaskType.LEVEL_COMPLETE).IsComplete;
         var status = wasPassed ? PassLevelStatus.FailAfterPassed : PassLevelStatus.Fail;
         LogManager.LogLevel(stage + 1, (LevelDifficulty)match.ModeGame, (int)match.TimePlay, status, "pause and exit");
+        if (stage == 1)
+        {
+            NotificationController.RequestAuthNoti();
+        }
     }
 
     private void Resume()

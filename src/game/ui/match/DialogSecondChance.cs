@@ -26,6 +26,7 @@ public sealed class DialogSecondChance : Popup
     protected override void OnStart()
     {
         ButtonNo.Clicked += GiveUp;
+        ButtonYes.Clicked += () => GameController.AdsController.ShowReward(Revive, Placement);
         ButtonGem.Clicked += Pay;
     }
 
