@@ -50,7 +50,7 @@ public partial class Bullet : Component
     /// <summary>Destroyed at its end instead of going back to the pool.</summary>
     protected virtual bool IsSingleUse => _hasTrail;
 
-    /// <summary>Takes a bullet from the pool, places it and arms it. Without a <paramref name="picture"/> it wears its template's.</summary>
+    /// <summary>Takes a bullet from the pool, places it and arms it. Without a picture it wears its template's.</summary>
     public static Bullet Launch(Template template, Node? parent, Vector2 position, float rotation, MainPart part, Picture? picture)
     {
         var bullet = DravoPool.Spawn(template, parent).Require<Bullet>();

@@ -13,7 +13,7 @@ public sealed class WaveLine : Component
     public bool IsBoss;
     public bool FastInStart;
 
-    /// <summary>The wave flies straight down lane <see cref="CurentLane"/>; lane <see cref="NumLane"/> / 2 is the middle of the screen.</summary>
+    /// <summary>The wave flies straight down its lane; lane <see cref="NumLane"/> / 2 is the middle of the screen.</summary>
     public bool IsStraighLane;
     public float CurentLane;
     public float NumLane = 10;

@@ -12,7 +12,8 @@ public sealed class BeamTests : RangeTest
     {
         Game.Profile.TinyParts[Escorts.Laser].Level = level;
         var laser = (LaserShooting)AddFriendlyGun(Beam(nameof(LaserShooting)), type, Escorts.Laser).CharacterShootings[0];
-        Enemy[] line = [Arena.AddTarget(2, -1, type: Small), Arena.AddTarget(2, 0, type: Small), Arena.AddTarget(2, 2), Arena.AddTarget(2, 5)];
+        Enemy[] line =
+            [Arena.AddTarget(2, -1, type: Small), Arena.AddTarget(2, 0, type: Small), Arena.AddTarget(2, 2), Arena.AddTarget(2, 5)];
         Game.Wait(0.5f);
         Assert.Equal(damage, line.Select(Lost));
         Assert.Equal(length, laser.BeamLine.Length, 0.01f);
@@ -26,7 +27,8 @@ public sealed class BeamTests : RangeTest
     [InlineData(10, 10)]
     public void Lightning_strikes_the_weakest_enemy_and_with_the_skill_its_neighbours(int level, float toNeighbour)
     {
-        var bolt = (LightningShooting)AddFriendlyGun(Beam(nameof(LightningShooting)), PartType.SUB, Escorts.Lightning, level).CharacterShootings[0];
+        var gun = AddFriendlyGun(Beam(nameof(LightningShooting)), PartType.SUB, Escorts.Lightning, level);
+        var bolt = (LightningShooting)gun.CharacterShootings[0];
         var boss = Arena.AddTarget(-2, 4, type: CharacterType.ENEMY_BOSS);
         Enemy[] targets = [Arena.AddTarget(-2, 3, hp: 50), Arena.AddTarget(-1, 3), Arena.AddTarget(1, 3), boss];
         Game.Wait(0.35f);

@@ -123,6 +123,6 @@ public sealed class BulletTests : RangeTest
     private static Bullet Hostile(string name, MainPart gun, float x, float y) =>
         Bullet.Launch(Assets.Template($"bullets/{name}"), null, new Vector2(x, y), 180, gun, null);
 
-    private static Bullet Fire(string component, MainPart gun, string layer = "PlayerShot") =>
-        Bullet.Launch(Parse($"{{ layer: {layer}, CircleCollider: {{ Radius: 0.1 }}, {component} }}"), null, gun.Node.Position, 0, gun, null);
+    private static Bullet Fire(string component, MainPart gun, string layer = "PlayerShot") => Bullet.Launch(
+        Parse($"{{ layer: {layer}, CircleCollider: {{ Radius: 0.1 }}, {component} }}"), null, gun.Node.Position, 0, gun, null);
 }

@@ -29,11 +29,13 @@ public sealed class PatternTests : RangeTest
     [InlineData("use: weapons/fan, with: { count: 5, angle: 12 }", new[] { -24, -12, 0, 12, 24 })]
     [InlineData("use: weapons/fan, with: { count: 2, angle: 200 }", new[] { -45, 45 })]
     [InlineData("use: weapons/fan, with: { count: 2, angle: 20 }, rotation: 30", new[] { 20, 40 })]
-    [InlineData("use: weapons/fan, with: { count: 2, angle: 20 }, rotation: 30, children: { Muzzle1: { scale: [-1, 1] } }", new[] { -10, 10 })]
+    [InlineData("use: weapons/fan, with: { count: 2, angle: 20 }, rotation: 30, children: { Muzzle1: { scale: [-1, 1] } }",
+        new[] { -10, 10 })]
     [InlineData("use: weapons/whip, with: { count: 3, angle: 12 }", new[] { -12, 0, 12 })]
     [InlineData("use: weapons/whip, with: { count: 4, angle: 12 }", new[] { 0, 12, 12, 24 })]
     [InlineData("use: weapons/ring, with: { count: 3, rings: 2 }", new[] { -180, -180, -60, -60, 60, 60 })]
-    [InlineData("use: weapons/radial, with: { count: 2, twist: 10, muzzles: [{ at: [1, 0] }, { at: [-1, -1] }] }", new[] { -45, -35, 90, 100 })]
+    [InlineData("use: weapons/radial, with: { count: 2, twist: 10, muzzles: [{ at: [1, 0] }, { at: [-1, -1] }] }",
+        new[] { -45, -35, 90, 100 })]
     [InlineData("use: weapons/stream, with: { count: 2 }, rotation: -25", new[] { -25, -25 })]
     public void A_pattern_points_its_bullets(string weapon, int[] offDown)
     {

@@ -1,6 +1,6 @@
 namespace Quorvane;
 
-/// <summary>A flame that follows each shot of a part's first weapon: the part blinks for a second, then the flame burns for three.</summary>
+/// <summary>A flame that follows each shot of a part's first weapon: the part blinks for a second, then it burns for three.</summary>
 public sealed class Flamethrower : Component
 {
     private const float WarningSeconds = 1;

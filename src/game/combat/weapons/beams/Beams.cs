@@ -12,7 +12,7 @@ public static class Beams
     /// <summary>The contact layer of everything that a beam can hit.</summary>
     public const string TargetLayer = "Enemy";
 
-    /// <summary>Draws a line between two objects and streams its picture, one to every <paramref name="lengthScale"/> units, along it.</summary>
+    /// <summary>Draws a line between two objects and streams its picture, which repeats by the length scale, along it.</summary>
     public static void Stream(this Line line, Node start, Node end, float scrollSpeed = ScrollSpeed, float lengthScale = LengthScale)
     {
         line.SetPoints(start.Position, end.Position);
