@@ -19,7 +19,7 @@ internal sealed class BossRange : IDisposable
     /// <summary>The parts that a bullet would hit now.</summary>
     public int[] Targets => [.. Enumerable.Range(0, Boss.MainParts.Count).Where(id => Boss.MainParts[id].HitCollider is { IsRunning: true })];
 
-    /// <summary>Lands one of the ship's bullets, made deadly, on each of these parts in the same frame.</summary>
+    /// <summary>Lands one of the ship's bullets, made small and deadly, on each of these parts in the same frame.</summary>
     public void Shoot(params int[] parts)
     {
         var gun = Game.Ship.MainParts[0].CharacterShootings[0];
@@ -27,6 +27,7 @@ internal sealed class BossRange : IDisposable
         {
             var bullet = gun.CreateBullet(gun.BulletPrefab, part.Node.Position, 0)!;
             bullet.SetDamage(part.MaxHearth);
+            bullet.Node.SetScale(0.1f);
             bullet.Node.Position -= Vector2.UnitY * bullet.BulletSpeed * Clock.UnscaledDelta;
         }
 

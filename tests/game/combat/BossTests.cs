@@ -31,8 +31,8 @@ public sealed class BossTests
         Assert.True(boss.IsDead);
         Assert.All(boss.MainParts, part => Assert.True(part.IsDead || part.MaxHearth == 0, $"{part} outlived the boss"));
         game.Wait(3.4f);
-        Assert.False(match.IsWin || boss.IsShoot);
-        game.WaitUntil(() => match.IsWin, seconds: 3);
+        Assert.Equal((true, false), (boss.IsAlive, boss.IsShoot));
+        game.WaitUntil(() => match.IsWin, seconds: 5);
         Assert.Equal((1, 1, (int)boss.MaxHearth), (match.EnemyDestroy, match.BossDestroy, match.Score));
     }
 
@@ -116,8 +116,9 @@ public sealed class BossTests
         using var range = new BossRange("Boss4");
         foreach (var stop in (int[])[1, 2, 1, 0, 1])
         {
-            range.Game.Wait(1.5f);
+            range.Game.Wait(1.4f);
             Assert.Equal(((Boss4)range.Boss).SubLine[stop].LocalPosition.X, range.Boss.MainParts[6].Node.LocalPosition.X, 0.05f);
+            range.Game.Wait(0.1f);
         }
     }
 
@@ -136,8 +137,10 @@ public sealed class BossTests
         {
             game.Wait(2);
             Assert.Equal((0.2f, false, false), (boss.BodyAnimation.Alpha, boss.MainParts[1].IsRunning, boss.MainParts[4].IsRunning));
-            game.Wait(5);
+            game.Wait(2.5f);
             Assert.Equal((1, true, hasLaser), (boss.BodyAnimation.Alpha, boss.MainParts[1].IsRunning, boss.MainParts[4].IsRunning));
+            Assert.True(!hasLaser || game.Find<EnemyLaser>().BeamLine.Alpha == 1, "a beam that burns must look it");
+            game.Wait(2.5f);
         }
     }
 

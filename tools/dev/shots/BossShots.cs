@@ -3,7 +3,8 @@ namespace Quorvane.Dev;
 /// <summary>Each boss in the thick of its fight with the autopilot.</summary>
 public sealed class BossShots : IShotSet
 {
-    private const float HpPercentLeft = 55;
+    private const float HpPercentLeft = 75;
+    private const int ShotsInTheAir = 20;
 
     public IEnumerable<Shot> Shots => BossFight.All.Select(fight => new Shot(fight.Name, setup =>
     {
@@ -11,7 +12,8 @@ public sealed class BossShots : IShotSet
         var boss = game.Find<Boss>();
         var pilot = new Autopilot(game);
         pilot.FlyFor(60, until: () => boss.GetCurrentHpPercentage() < HpPercentLeft);
-        pilot.FlyFor(1.5f);
+        pilot.FlyFor(5, until: () => Physics.InLayer("EnemyShot").Count >= ShotsInTheAir);
+        pilot.FlyFor(0.6f);
         return game;
     }));
 }
