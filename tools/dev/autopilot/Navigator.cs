@@ -4,8 +4,8 @@ namespace Quorvane.Dev;
 public sealed class Navigator
 {
     private const float Horizon = 0.9f;
-    private const float ShotSpeed = 13;
-    private const float FiringRange = 3.6f;
+    private const float ShotSpeed = 14;
+    private const float FiringRange = 3;
     private const float ComfortableGap = 0.45f;
     private const float HitCost = 120;
     private const float CloseCallCost = 9;
@@ -115,7 +115,7 @@ public sealed class Navigator
         foreach (var loot in field.Loot)
         {
             // Enemies come in at the top, too fast to dodge from close by.
-            Consider(loot.Position, loot.Worth * (field.Targets.Count > 0 && loot.Position.Y > 2 ? 0.4f : 1) * (loot.Position.Y > 4.8f ? 0.3f : 1));
+            Consider(loot.Position, loot.Worth * (field.Targets.Count > 0 ? 0.4f : 1) * (loot.Position.Y > 4.8f ? 0.3f : 1));
         }
 
         return goal;
