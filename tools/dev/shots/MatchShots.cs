@@ -38,14 +38,17 @@ public sealed class MatchShots : IShotSet
             game.Match.PlayTutorial(TextData.FIRST_DAMAGED);
             game.Wait(2);
         }),
-        new("TutorialGuide", setup =>
-        {
-            var game = GameRun.InMatch(new MatchSetup { Kind = MatchKind.Tutorial }, setup: setup);
-            game.Wait(5);
-            return game;
-        }),
+        Opening("TutorialGuide", new MatchSetup { Kind = MatchKind.Tutorial }, seconds: 5),
+        Opening(nameof(QuestInGame), Stage, seconds: 3),
         Shot.FromHome(nameof(DialogBossWarning), game => game.Dialogs.DialogBossWarning.Show()),
     ];
+
+    private static Shot Opening(string name, MatchSetup match, float seconds) => new(name, setup =>
+    {
+        var game = GameRun.InMatch(match, setup: setup);
+        game.Wait(seconds);
+        return game;
+    });
 
     private static Shot Over(string name, MatchSetup match, Action<GameRun> open) => StageShots.MidFight(name, match, game =>
     {

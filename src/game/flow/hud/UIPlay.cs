@@ -23,12 +23,16 @@ public sealed class UIPlay : BaseController
     /// <summary>The count-down's digit; its parent is the panel.</summary>
     public Label TextCountDown = null!;
 
+    /// <summary>A card for each of the daily quests that a match recalls.</summary>
+    public QuestInGame[] QuestInGames = null!;
+
     /// <summary>The endless mode's kill counter; its parent is the panel.</summary>
     public Label TextEnermyKill = null!;
     public Image ImageTop = null!;
     public Image ImageBot = null!;
     public Image ImageLeft = null!;
     public Image ImageRight = null!;
+    public PvPUIPlay PvPUIPlay = null!;
 
     private float _cooldownP;
     private int _killsShown = -1;
@@ -37,10 +41,16 @@ public sealed class UIPlay : BaseController
 
     private static DataManager Rules => DataManager.Instance;
     private static PlayController Match => PlayController!;
+    private UIHPBar Bar => Rules.IsPvP ? PvPUIPlay.MyHPbar : UIHPBar;
 
     public void Open()
     {
         ButtonPause.Node.Active = UIHPBar.Node.Active = !Rules.IsPvP;
+        PvPUIPlay.Node.Active = Rules.IsPvP;
+        if (!Rules.IsTrial && !Rules.IsPvP)
+        {
+            ShowQuests();
+        }
     }
 
     /// <summary>Counts 3, 2, 1 in real seconds and resumes the match.</summary>
@@ -96,9 +106,11 @@ public sealed class UIPlay : BaseController
     /// <summary>In PvP, shows the score and sends it to the room.</summary>
     public void UpdateMyScore(int score)
     {
+        if (Rules.IsPvP)
+        {
+            PvPUIPlay.UpdateMyPoint(score);
+        }
     }
-
-    private UIHPBar Bar => UIHPBar;
 
     protected override void OnStart()
     {
@@ -152,6 +164,22 @@ public sealed class UIPlay : BaseController
     {
         Match.Player.ActiveClearEnemy();
         Clock.Scale = ClearingTimeScale;
+    }
+
+    private void ShowQuests()
+    {
+        var quests = Rules.Get3QuestInfos();
+        foreach (var (index, card) in QuestInGames.Index())
+        {
+            if (quests.ElementAtOrDefault(index) is { IsIngame: true, IsDone: false } quest && !Rules.MatchData.IsEndless)
+            {
+                card.Open(quest, 0.2f + (0.3f * index));
+            }
+            else
+            {
+                card.Node.Destroy();
+            }
+        }
     }
 
     private void UseSkill()

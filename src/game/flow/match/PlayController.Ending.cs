@@ -23,7 +23,14 @@ public sealed partial class PlayController
         }
 
         _isWon = true;
-        Run(_Victory());
+        if (Rules.IsPvP)
+        {
+            ClearPvpStage();
+        }
+        else
+        {
+            Run(_Victory());
+        }
     }
 
     /// <summary>The ship is down: offers a revive where the player may have one, and otherwise ends the match.</summary>
@@ -33,6 +40,10 @@ public sealed partial class PlayController
         {
             GameStatus = Game_Status.GAMEOVER;
             PlayerTalk(TextData.GUIDE3, isEnd: true, isBlur: true);
+        }
+        else if (Rules.IsPvP)
+        {
+            FallInPvp();
         }
         else
         {

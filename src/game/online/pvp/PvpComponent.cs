@@ -4,4 +4,5 @@ namespace Quorvane;
 public sealed class PvpComponent
 {
     public bool isPlayingWithBot;
+    public PvpPlayer? myPlayer;
 }
