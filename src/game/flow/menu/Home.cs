@@ -1,7 +1,148 @@
 namespace Quorvane;
 
-/// <summary>The home screen.</summary>
-public sealed class Home : BaseController
+/// <summary>The middle page: the player's craft, and the ways to everything else.</summary>
+public sealed partial class Home : GameState
 {
-    public Button ButtonSpin = null!;
+    private const int LastStageWithoutDrones = 24;
+    private const float ConstructSeconds = 2.1f;
+
+    public Button ButtonPlay = null!;
+    public Button ButtonSelectMain = null!;
+    public Button ButtonSelectSub = null!;
+    public Button ButtonSelectPowerCore = null!;
+    public Button ButtonDrone = null!;
+    public Button ButtonRank = null!;
+    public Button ButtonProfile = null!;
+    public Skeleton ShipPreview = null!;
+    public Skeleton TinyShipPreview = null!;
+    public Image ImagePowercore = null!;
+    public Image ImageAvatar = null!;
+    public Label TextName = null!;
+    public Image ShipUpgradeWarning = null!;
+    public Image TinyUpgradeWarning = null!;
+    public Image CoreUpgradeWarning = null!;
+
+    /// <summary>Three on the left and then three on the right; they light up in pairs.</summary>
+    public Skeleton[] DecorationAnimations = null!;
+
+    private Tween? _tween;
+    private Ticker _oneSecond;
+
+    private static bool HasDrones => Rules.LastCompleteStage > LastStageWithoutDrones;
+
+    private static Part Ship => Profile.GetPart(PartType.MAIN, Rules.CurrentShip);
+
+    private static Part Escort => Profile.GetPart(PartType.SUB, Rules.CurrentTinyShip);
+
+    private static Part Core => Profile.GetPart(PartType.COREPOWER, Rules.CurrentPowerCore);
+
+    public static void ShowMap() => MainController.SelectStage.Open();
+
+    public override void Open()
+    {
+        base.Open();
+        InitInfo();
+        InitDrone();
+        MainController.GoHome(false);
+    }
+
+    /// <summary>Refreshes the whole screen.</summary>
+    public void InitInfo()
+    {
+        ShowCraft();
+        InitRewards();
+        InitOffers();
+        CheckUpgradeWarning();
+        InitPvp();
+    }
+
+    public void InitDrone() => ShowLocked(ButtonDrone, !HasDrones);
+
+    /// <summary>Shows an arrow over each part whose next level the coins would pay for.</summary>
+    public void CheckUpgradeWarning()
+    {
+        if (Rules.LastStage > 1)
+        {
+            ShipUpgradeWarning.Node.Active = Profile.Coin >= Rules.GetUpgradePriceShip(Ship.Id, Ship.Level);
+            TinyUpgradeWarning.Node.Active = Profile.Coin >= Rules.GetUpgradePriceTinyShip(Escort.Id, Escort.Level);
+            CoreUpgradeWarning.Node.Active = Profile.Coin >= Rules.GetUpgradePricePowercore(Core.Id, Core.Level);
+        }
+    }
+
+    protected override void OnStart()
+    {
+        ButtonPlay.Clicked += ShowMap;
+        ButtonSelectMain.Clicked += () => OpenUpgrade(PartType.MAIN);
+        ButtonSelectSub.Clicked += () => OpenUpgrade(PartType.SUB);
+        ButtonSelectPowerCore.Clicked += () => OpenUpgrade(PartType.COREPOWER);
+        ButtonDrone.Clicked += OpenDrones;
+        ButtonRank.Clicked += () => Dialogs.DialogRank.Show();
+        ButtonProfile.Clicked += () => Dialogs.DialogProfile.ShowMyProfile();
+        ButtonPvP.Clicked += EnterPvp;
+        BindRewards();
+        BindOffers();
+        InitInfo();
+        InitDrone();
+        Decorate();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_oneSecond.Tick())
+        {
+            CheckOnlineReward();
+            CheckSuperOffer();
+            CheckPvpSeason();
+        }
+    }
+
+    private static void ShowLocked(Button button, bool isLocked) => button.Node.AllInChildren<Image>()
+        .ForEach(image => image.Material = isLocked ? PrefabController.ScaleScaleMaterial : Material.Normal);
+
+    private static void OpenUpgrade(PartType kind)
+    {
+        MainController.TabOption.SetFocus(MenuPage.Upgrade);
+        MainController.UpgradePanel.UpgradeTab.SetFocus((int)kind);
+    }
+
+    private static void OpenDrones()
+    {
+        if (HasDrones)
+        {
+            Dialogs.DialogDrone.Show();
+        }
+        else
+        {
+            Dialogs.Toast.Show(TextData.REQUIRE_DRONE);
+        }
+    }
+
+    private void ShowCraft()
+    {
+        var registry = GameController.PrefabController;
+        SetSkeletonData(ShipPreview, registry.ShipsConstructAsset[Ship.Id]);
+        SetSkeletionSkin(ShipPreview, Ship.NameSkin);
+        SetAnim(ShipPreview, "construct", loop: false);
+        _tween?.Kill();
+        _tween = Tween.Sequence(this).Wait(ConstructSeconds).Call(() => SetAnim(ShipPreview, "idle", loop: true));
+        SetSkeletionSkin(TinyShipPreview, Escort.NameSkin);
+        ImagePowercore.Picture = registry.GetPowerCoreSprite(Core.Rank, Core.Id);
+        ImageAvatar.Picture = registry.SpriteAvatar[Ship.Id];
+        TextName.Text = TextData.SHIP_NAME[Ship.Id];
+    }
+
+    private void Decorate()
+    {
+        void LightPair(int left)
+        {
+            SetAnim(DecorationAnimations[left], "animation", loop: false);
+            SetAnim(DecorationAnimations[left + 3], "animation", loop: false);
+        }
+
+        Tween.Sequence(this).Wait(2).Call(() => LightPair(0)).Wait(0.7f).Call(() => LightPair(1)).Wait(0.7f).Call(() => LightPair(2)).Repeat();
+        Tween.Sequence(this).Wait(0.5f).Then(BoxEff.Node.Wiggle()).Wait(0.5f).Repeat();
+        ShipUpgradeWarning.Node.MoveLocalYTo(150, 0.3f).Yoyo();
+        TinyUpgradeWarning.Node.MoveLocalYTo(80, 0.3f).Yoyo();
+        CoreUpgradeWarning.Node.MoveLocalYTo(80, 0.3f).Yoyo();
+    }
 }

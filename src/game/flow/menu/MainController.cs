@@ -1,10 +1,155 @@
 namespace Quorvane;
 
-/// <summary>Runs the menu.</summary>
+/// <summary>Runs the menu: its five pages, the panels that open in their place, the top bar and the clocks.</summary>
 public sealed partial class MainController : StageController
 {
-    public Image CoinImage = null!;
-    public Image GemImage = null!;
-    public Image EnergyImage = null!;
+    private const float TabResizeSeconds = 0.1f;
+
+    public Tab TabOption = null!;
+    public MySnapScroll MySnapScroll = null!;
+
+    /// <summary>Its size is that of a tab button at rest.</summary>
+    public Picture SpriteNormal = null!;
+
+    /// <summary>Its size is that of the focused tab button.</summary>
+    public Picture SpriteFocus = null!;
+
+    public CardsPanel CardsPanel = null!;
+    public UpgradePanel UpgradePanel = null!;
     public Home Home = null!;
+    public AchievPanel AchievPanel = null!;
+    public ShopPanel ShopPanel = null!;
+    public SelectStage SelectStage = null!;
+    public StartGame StartGame = null!;
+    public StartGameEndless StartGameEndless = null!;
+    public GameVictory GameVictory = null!;
+    public GameDefeat GameDefeat = null!;
+    public Image DotAchievement = null!;
+    public Image DotShop = null!;
+
+    public bool IsDailyQuestWarning { get; private set; }
+
+    public bool IsAchievementWarning { get; private set; }
+
+    private static DataGame Data => Preference.Data;
+
+    private static Profile Profile => Preference.Profile;
+
+    private static DataManager Rules => DataManager.Instance;
+
+    private static DialogManager Dialogs => GameController.DialogManager;
+
+    /// <summary>Opens the first closed stage, once the one before it is cleared and the player has the stars for it.</summary>
+    public static void CheckStageAvailable()
+    {
+        int last = Rules.LastStage;
+        if (last + 1 < MyConst.MAX_STAGE && Data.ListStages[last].IsCleared)
+        {
+            var next = Data.ListStages[last + 1];
+            next.IsOpen = Rules.CountStars >= next.StarRequire;
+        }
+    }
+
+    public override void OnStageOpen()
+    {
+        GameController.AudioController.PlayLoop(Sounds.MenuMusic);
+        DotShop.Node.Active = !Data.IsClaimedGiftDaily;
+        ShowOfferOfTheDay();
+        CheckPremium();
+        CheckDailyPremium();
+        GameController.APIHelper.UpdateMyInfo();
+        Preference.Instance.SaveData();
+    }
+
+    /// <summary>Marks the achievement tab while a quest, a combo of quests or an achievement has a reward waiting.</summary>
+    public void CheckAchievementAndQuest()
+    {
+        int claimed = Data.QuestInfos.Count(quest => quest.Status == GoalStatus.Claimed);
+        bool hasCombo = Data.ReceiveDailyCombo.Take(claimed / 2).Contains(false);
+        IsDailyQuestWarning = hasCombo || Data.QuestInfos.Exists(quest => quest.Status == GoalStatus.Claimable);
+        IsAchievementWarning = Array.Exists(Data.AchieveInfos, achievement => achievement.Status == GoalStatus.Claimable);
+        DotAchievement.Node.Active = IsDailyQuestWarning || IsAchievementWarning;
+    }
+
+    /// <summary>Shows the five pages, or the stage map in their place.</summary>
+    public void GoHome(bool isStartGame)
+    {
+        MySnapScroll.Node.Active = !isStartGame;
+        if (isStartGame)
+        {
+            SelectStage.Open();
+        }
+    }
+
+    /// <summary>Counts the finished match toward quests and achievements, and returns the quests to show.</summary>
+    public List<QuestInfo> CountMatch()
+    {
+        var quests = Rules.UpdateAndGet3QuestInfosAfterPlay();
+        Rules.UpdateAchieveAfterPlay();
+        CheckAchievementAndQuest();
+        return quests;
+    }
+
+    public void AfterPlayEndless()
+    {
+        CountMatch();
+        StartGameEndless.Open();
+        Rules.MatchData.Reset();
+    }
+
+    protected override void OnCreate()
+    {
+        Rules.CurrentShip = Profile.DefaultShip;
+        Rules.CurrentTinyShip = Profile.DefaultTinyShip;
+        Rules.CurrentPowerCore = Profile.DefaultPowerCore;
+        CheckStageAvailable();
+    }
+
+    protected override void OnStart()
+    {
+        Clock.Scale = 1;
+        MySnapScroll.SetFocusCallBack(OnSwiped);
+        TabOption.SetFocusCallBack(OnTabFocused);
+        TabOption.SetFocus(MenuPage.Home);
+        BindTopBar();
+        Rules.GetAchieveInfo(AchieveType.COLLECT_STARS)?.UpdateValue(Rules.CountStars);
+        CheckAchievementAndQuest();
+        GameController.APIHelper.GetPvpInfo();
+    }
+
+    private static void ShowOfferOfTheDay()
+    {
+        if (Rules.IsShowSuperOffer)
+        {
+            Dialogs.DialogSuperVandrel.Show();
+        }
+        else if (Rules.IsShowPremiumOffer)
+        {
+            Dialogs.DialogStarterPackage.Show();
+        }
+
+        Rules.IsShowSuperOffer = Rules.IsShowPremiumOffer = false;
+    }
+
+    private void OnSwiped()
+    {
+        if (MySnapScroll.MinTabIndex != TabOption.Value)
+        {
+            TabOption.SetFocus(MySnapScroll.MinTabIndex);
+        }
+    }
+
+    private void OnTabFocused()
+    {
+        foreach (var button in TabOption.Buttons)
+        {
+            bool isFocused = button == TabOption.ButtonFocus;
+            button.Element.ResizeTo((isFocused ? SpriteFocus : SpriteNormal).Size, TabResizeSeconds);
+            button.Node.GetInChildren<Label>()?.Node.Active = isFocused;
+        }
+
+        Array.ForEach<GameState>([StartGame, SelectStage, StartGameEndless, GameVictory, GameDefeat], overlay => overlay.Close());
+        GoHome(false);
+        MySnapScroll.SetMixTabIndex(TabOption.Value);
+    }
 }

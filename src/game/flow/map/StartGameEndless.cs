@@ -1,0 +1,65 @@
+namespace Quorvane;
+
+/// <summary>The panel before the endless mode: its kill mission and the best result.</summary>
+public sealed class StartGameEndless : PreStagePanel
+{
+    public Image ImageAvatar = null!;
+    public Label TextBest = null!;
+    public Label TextMissionDes = null!;
+    public Label TextReward = null!;
+    public Label TextProgress = null!;
+    public Button ButtonClaim = null!;
+
+    /// <summary>The claim button's locked look.</summary>
+    public Node ButtonClaimD = null!;
+    public Image ImageProgress = null!;
+    public Element ImageProgressBackground = null!;
+
+    protected override bool PlaysEndless => true;
+
+    public override void Open()
+    {
+        base.Open();
+        if (Rules.MatchData is { IsEndless: true } match)
+        {
+            Data.EnermyKillInLevel += match.EnemyDestroy;
+            Data.BestKillEnemy = Math.Max(Data.BestKillEnemy, match.EnemyDestroy);
+            match.EnemyDestroy = 0;
+        }
+
+        SetInfo();
+        ImageAvatar.Picture = GameController.PrefabController.SpriteCharacters[Rules.CurrentShip];
+    }
+
+    /// <summary>Fills the mission block.</summary>
+    public void SetInfo()
+    {
+        var (kills, target) = (Data.EnermyKillInLevel, Rules.GetMissionEndless(Data.MissionLevel));
+        TextLevel.Text = string.Format(TextData.MISSION_LEVEL, Data.MissionLevel + 1);
+        TextMissionDes.Text = string.Format(TextData.QUEST_DES[(int)QuestType.KILL_ENEMY], target);
+        TextBest.Text = string.Format(TextData.BEST_SCORE, Data.BestKillEnemy);
+        TextProgress.Text = $"{kills}/{target}";
+        TextReward.Text = FormatUtil.FormatMoneyDetail(Rules.GetRewardEndless(Data.MissionLevel));
+        var bar = ImageProgress.Element;
+        bar.KillTweens();
+        bar.ResizeTo(bar.Size with { X = Math.Min((float)kills / target, 1) * ImageProgressBackground.Width }, 0.3f);
+        ButtonClaim.Node.Active = kills >= target;
+        ButtonClaimD.Active = kills < target;
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        ButtonClaim.Clicked += Claim;
+    }
+
+    private void Claim()
+    {
+        Dialogs.StartCoinEffect(ButtonClaim.Node.Position);
+        Rules.EarnGold("endless-mission", Rules.GetRewardEndless(Data.MissionLevel));
+        Data.MissionLevel++;
+        Data.EnermyKillInLevel = 0;
+        GameController.AudioController.PlayOneShot(Sounds.Quest);
+        SetInfo();
+    }
+}

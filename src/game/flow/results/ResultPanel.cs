@@ -1,0 +1,75 @@
+namespace Quorvane;
+
+/// <summary>What the victory and defeat panels share: the quests, the pay-out and the reports.</summary>
+public abstract class ResultPanel : OverlayPanel
+{
+    private const float CountSeconds = 0.5f;
+
+    public Button ButtonBack = null!;
+
+    /// <summary>The main button: on to the next stage after a victory, to the upgrade page after a defeat.</summary>
+    public Button ButtonUpgrade = null!;
+    public Label TextGoldCollect = null!;
+    public Label TextLevel = null!;
+    public Label TextMode = null!;
+    public Label TextScore = null!;
+
+    /// <summary>Says that the coin booster doubled the coins.</summary>
+    public Node TextX2Coin = null!;
+    public Image ImageModeGame = null!;
+    public Picture[] SpritesModeGame = null!;
+    public QuestInPopup[] QuestInPopups = null!;
+
+    protected static MatchData Match => Rules.MatchData;
+
+    protected static bool HasCoinBooster => Rules.HasBooster(BoosterType.COIN);
+
+    protected static int Coins => (int)Match.CoinColect;
+
+    protected static int MissionReward => Rules.GetMissionReward(Stage.Id, Rules.CurrentModeGame);
+
+    protected static bool IsStagePassed => Stage.GetMission(Rules.CurrentModeGame, TaskType.LEVEL_COMPLETE).IsComplete;
+
+    public override void Open()
+    {
+        base.Open();
+        var quests = MainController.CountMatch();
+        foreach (var (index, row) in QuestInPopups.Index())
+        {
+            row.Node.Active = index < quests.Count;
+            if (row.Node.Active)
+            {
+                row.SetInfo(quests[index]);
+            }
+        }
+
+        TextLevel.Text = string.Format(Texts.Get("result_level"), Stage.Id + 1);
+        TextMode.Text = TextData.MODE_GAME[Rules.CurrentModeGame];
+        ImageModeGame.Picture = SpritesModeGame[Rules.CurrentModeGame];
+    }
+
+    /// <summary>Pays coins for a video watched to its end, once: the offer then goes away.</summary>
+    protected static void OfferCoinsForVideo(Node offer, string placement, string eventName, int coins, Node flyFrom) =>
+        GameController.AdsController.ShowReward(
+            () =>
+            {
+                if (offer.Active)
+                {
+                    offer.Active = false;
+                    GameController.AnalyticsController.LogEvent(eventName);
+                    Rules.EarnGold("watch-ad", coins);
+                    Dialogs.StartCoinEffect(flyFrom.Position);
+                }
+            },
+            placement);
+
+    protected void PayCoins()
+    {
+        TextX2Coin.Active = HasCoinBooster;
+        Match.CoinColect *= HasCoinBooster ? 2 : 1;
+        Rules.EarnGold("play-game", Coins);
+        TextGoldCollect.Text = TextScore.Text = "0";
+        TweenNumber(0, Coins, TextGoldCollect, CountSeconds, "", delay: 0);
+        TweenNumber(0, Match.Score, TextScore, CountSeconds, "", delay: CountSeconds);
+    }
+}

@@ -1,0 +1,43 @@
+namespace Quorvane;
+
+/// <summary>Tells the analytics service and the session server how a stage ended.</summary>
+public static class ResultReport
+{
+    private static MatchData Match => DataManager.Instance.MatchData;
+
+    private static int StageNumber => Preference.Data.CurrentStage + 1;
+
+    private static EventParam MissedEnemies => new("miss_enemy_percent", MissPercent(Match.EnemyDestroy, Match.TotalEnemy));
+
+    private static EventParam Hits => new("damaged_count", Match.DamagedCount);
+
+    public static void Victory(bool wasPassed, int missionsDone)
+    {
+        LogEvents(AnalyticsController.WIN_GAME, MissedEnemies, new("mission_complete", missionsDone), Hits);
+        LogLevel(wasPassed ? PassLevelStatus.Repass : PassLevelStatus.Pass, "");
+    }
+
+    public static void Defeat(bool wasPassed)
+    {
+        LogEvents(AnalyticsController.LOSE_GAME, Hits, MissedEnemies);
+        LogLevel(wasPassed ? PassLevelStatus.FailAfterPassed : PassLevelStatus.Fail, $"wave_{Match.CurrentWave}");
+    }
+
+    private static int MissPercent(int collected, int offered) => offered == 0 ? 0 : 100 - collected * 100 / offered;
+
+    private static void LogEvents(string result, params EventParam[] details)
+    {
+        var analytics = GameController.AnalyticsController;
+        analytics.LogEvent(
+            $"{result}_{TextData.MODE_GAME[Match.ModeGame].ToLowerInvariant()}",
+            $"{StageNumber}",
+            [new("time", (int)Match.TimePlay), new("score", Match.Score), new("gold", (int)Match.CoinColect), .. details]);
+        analytics.LogEvent("miss_gold", "percent", Match.MissCoinPercent);
+        analytics.LogEvent("miss_powerup", "percent", MissPercent(Match.PowerUpColect, Match.AllPowerUp));
+        analytics.LogEvent("miss_regen", "percent", MissPercent(Match.RegenCollect, Match.AllRegen));
+        analytics.LogEvent("miss_super", "percent", MissPercent(Match.SuperCollect, Match.AllSuper));
+    }
+
+    private static void LogLevel(PassLevelStatus status, string place) =>
+        LogManager.LogLevel(StageNumber, (LevelDifficulty)Match.ModeGame, (int)Match.TimePlay, status, place);
+}
