@@ -20,6 +20,8 @@ public sealed partial class GameRun : HeadlessHost
 
     public DialogManager Dialogs => Read(() => GameController.DialogManager);
 
+    public MainController Menu => Find<MainController>();
+
     /// <summary>A game in its menu, for a player who is past the tutorial and its tips, with no dialog open.</summary>
     public static GameRun AtHome(Action<DataGame>? edit = null, GameSetup? setup = null)
     {

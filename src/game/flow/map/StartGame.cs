@@ -26,7 +26,7 @@ public sealed class StartGame : PreStagePanel
         ImagePlanet.Picture = MainController.SelectStage.MissionPoints[Stage.Id].ImageMission.Picture;
         foreach (var (mode, button) in ModeButtons.Index())
         {
-            button.Image.Material = IsOpen(mode) ? Material.Normal : PrefabController.ScaleScaleMaterial;
+            button.Image.Material = PrefabController.GreyIf(!IsOpen(mode));
             button.Node.KillTweens();
             button.Node.SetScale(1);
         }

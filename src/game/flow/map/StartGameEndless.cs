@@ -13,7 +13,6 @@ public sealed class StartGameEndless : PreStagePanel
     /// <summary>The claim button's locked look.</summary>
     public Node ButtonClaimD = null!;
     public Image ImageProgress = null!;
-    public Element ImageProgressBackground = null!;
 
     protected override bool PlaysEndless => true;
 
@@ -38,11 +37,8 @@ public sealed class StartGameEndless : PreStagePanel
         TextLevel.Text = string.Format(TextData.MISSION_LEVEL, Data.MissionLevel + 1);
         TextMissionDes.Text = string.Format(TextData.QUEST_DES[(int)QuestType.KILL_ENEMY], target);
         TextBest.Text = string.Format(TextData.BEST_SCORE, Data.BestKillEnemy);
-        TextProgress.Text = $"{kills}/{target}";
         TextReward.Text = FormatUtil.FormatMoneyDetail(Rules.GetRewardEndless(Data.MissionLevel));
-        var bar = ImageProgress.Element;
-        bar.KillTweens();
-        bar.ResizeTo(bar.Size with { X = Math.Min((float)kills / target, 1) * ImageProgressBackground.Width }, 0.3f);
+        Gauges.ShowProgress(ImageProgress, TextProgress, kills, target);
         ButtonClaim.Node.Active = kills >= target;
         ButtonClaimD.Active = kills < target;
     }

@@ -3,16 +3,20 @@ namespace Quorvane;
 /// <summary>The ways from a match back to the menu.</summary>
 public static class MatchExit
 {
-    public static void ToVictoryPanel() => ToMenu(menu => { });
+    public static void ToVictoryPanel() => ToMenu(menu => menu.GameVictory.Open());
 
-    public static void ToDefeatPanel() => ToMenu(menu => { });
+    public static void ToDefeatPanel() => ToMenu(menu => menu.GameDefeat.Open());
 
-    public static void ToEndlessPanel() => ToMenu(menu => { });
+    public static void ToEndlessPanel() => ToMenu(menu => menu.AfterPlayEndless());
 
     /// <summary>Back to where a trial was started.</summary>
-    public static void ToUpgradePage() => ToHome(menu => { });
+    public static void ToUpgradePage() => ToHome(menu => menu.TabOption.SetFocus(MenuPage.Upgrade));
 
-    public static void ToHome(Action<MainController> then) => ToMenu(then);
+    public static void ToHome(Action<MainController> then) => ToMenu(menu =>
+    {
+        menu.GoHome(false);
+        then(menu);
+    });
 
     private static void ToMenu(Action<MainController> then)
     {

@@ -97,7 +97,7 @@ public sealed partial class Home : GameState
     }
 
     private static void ShowLocked(Button button, bool isLocked) => button.Node.AllInChildren<Image>()
-        .ForEach(image => image.Material = isLocked ? PrefabController.ScaleScaleMaterial : Material.Normal);
+        .ForEach(image => image.Material = PrefabController.GreyIf(isLocked));
 
     private static void OpenUpgrade(PartType kind)
     {

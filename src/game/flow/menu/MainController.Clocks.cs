@@ -11,7 +11,7 @@ public sealed partial class MainController
     private static bool HasUnlimitedEnergy => Data.IsPremium || PackedTime.SecondsSince(Data.TimeUnlimitedEnergy) < 0;
 
     /// <summary>Hands a premium player the gift of a new day.</summary>
-    public static void CheckDailyPremium()
+    public void CheckDailyPremium()
     {
         if (Data.IsPremium && Rules.IsDailyPremium)
         {

@@ -40,7 +40,7 @@ public sealed partial class MainController : StageController
     private static DialogManager Dialogs => GameController.DialogManager;
 
     /// <summary>Opens the first closed stage, once the one before it is cleared and the player has the stars for it.</summary>
-    public static void CheckStageAvailable()
+    public void CheckStageAvailable()
     {
         int last = Rules.LastStage;
         if (last + 1 < MyConst.MAX_STAGE && Data.ListStages[last].IsCleared)

@@ -52,7 +52,7 @@ public sealed class GameDefeat : ResultPanel
         if (Rules is { NumLose: > DefeatsBeforeOffer, IsShowOfferEvolution: false } && Stage.Id > LastStageWithoutOffer && ship.Rank < Part.MaxRank)
         {
             Rules.IsShowOfferEvolution = true;
-            Dialogs.DialogInstantEvolution.Show(ship, null);
+            Dialogs.DialogInstantEvolution.Show(ship);
         }
     }
 

@@ -10,6 +10,7 @@ public sealed class DialogBossWarning : Popup
     private void Upgrade()
     {
         Hide();
-        GameController.AnalyticsController.LogEvent("first_upgrade", "stage", Preference.Data.CurrentStage + 1);
+        FirstUpgradeGuide.Report();
+        FirstUpgradeGuide.LeadToUpgrade();
     }
 }

@@ -13,7 +13,8 @@ public sealed class MissionPoint : BaseController
     /// <summary>What only an open stage shows.</summary>
     public Node GoValue = null!;
     public Image ImageMission = null!;
-    public Image? ImageBoss;
+    public Renderer? ImageBoss;
+    public Label TextNumber = null!;
     public NineStars NineStars = null!;
 
     public bool IsLock { get; private set; }
@@ -21,6 +22,7 @@ public sealed class MissionPoint : BaseController
     public void SetInfo(StageInfo? info)
     {
         IsLock = info is not { IsOpen: true };
+        TextNumber.Text = $"{Id + 1}";
         GoValue.Active = !IsLock;
         ImageMission.Material = PrefabController.GreyIf(IsLock);
         ImageBoss?.Material = ImageMission.Material;

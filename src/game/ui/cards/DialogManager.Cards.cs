@@ -1,0 +1,6 @@
+namespace Quorvane;
+
+public sealed partial class DialogManager
+{
+    public DialogDailyBonus DialogDailyBonus => Get<DialogDailyBonus>();
+}

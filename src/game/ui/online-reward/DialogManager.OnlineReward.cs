@@ -1,0 +1,6 @@
+namespace Quorvane;
+
+public sealed partial class DialogManager
+{
+    public DialogOnlineReward DialogOnlineReward => Get<DialogOnlineReward>();
+}

@@ -1,0 +1,6 @@
+namespace Quorvane;
+
+public sealed partial class DialogManager
+{
+    public DialogSpin DialogSpin => Get<DialogSpin>();
+}
