@@ -18,6 +18,18 @@ public sealed class RemoteConfigTests
     }
 
     [Fact]
+    public void AFetchThatEndsInTheMenuShowsItsButtonsAtOnce()
+    {
+        using var game = GameRun.AtHome(save => GameRun.Reach(save, 4));
+        game.Web.Answer("remote-config", """{"online_reward_enable": true, "christmas_event_open": true}""");
+
+        GameController.RemoteConfigController.InitializeRemoteConfig();
+        game.Step(2);
+
+        Assert.True(game.Find<Home>() is { ButtonOnlineReward.Node.Active: true, ButtonChrismasEvent.Node.Active: true });
+    }
+
+    [Fact]
     public void TheLocalServerSwitchesOnPvpAndOnlineRewards()
     {
         using var server = new TestServer();

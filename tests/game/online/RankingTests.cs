@@ -140,7 +140,7 @@ public sealed class RankingTests
 
     private static DialogRank Open(GameRun game)
     {
-        game.Dialogs.DialogRank.Show();
+        game.Tap(game.Find<Home>().ButtonRank);
         return game.WaitForDialog<DialogRank>();
     }
 

@@ -36,7 +36,6 @@ public sealed partial class Home
 
     private void InitOffers()
     {
-        ButtonChrismasEvent.Node.Active = Data.GameConfig.ChristmasEvent && !Data.IsBuyChristmasPack && Rules.LastStage >= SeasonalPackStage;
         CheckVipWarning();
         InitPremium();
         bool isOffered = Rules.LastStage >= SuperPackStage;

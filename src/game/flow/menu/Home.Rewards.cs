@@ -42,7 +42,6 @@ public sealed partial class Home
         bool hasUpgraded = !Data.TutorialInfo.FirstUpgrade;
         ButtonDailyBonus.Node.Active = Data.IsDailyBonus;
         ButtonSpin.Node.Active = hasUpgraded || Data.GameConfig.ShowRewardSoon;
-        ButtonOnlineReward.Node.Active = hasUpgraded && Data.GameConfig.EnableOnlineReward;
         CheckBoxWarning();
         CheckSpinWarning();
         CheckOnlineReward();

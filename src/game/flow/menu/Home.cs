@@ -50,10 +50,19 @@ public sealed partial class Home : GameState
     public void InitInfo()
     {
         ShowCraft();
+        InitRemoteButtons();
         InitRewards();
         InitOffers();
         CheckUpgradeWarning();
         InitPvp();
+    }
+
+    /// <summary>Shows or hides the two buttons that follow the remote configuration as soon as it arrives.</summary>
+    public void InitRemoteButtons()
+    {
+        var config = Data.GameConfig;
+        ButtonOnlineReward.Node.Active = config.EnableOnlineReward && !Data.TutorialInfo.FirstUpgrade;
+        ButtonChrismasEvent.Node.Active = config.ChristmasEvent && !Data.IsBuyChristmasPack && Rules.LastStage >= SeasonalPackStage;
     }
 
     public void InitDrone() => ShowLocked(ButtonDrone, !HasDrones);

@@ -33,5 +33,9 @@ public sealed class RemoteConfigController : BaseController
         config.EnablePvPMode = values.GetBool("pvp_enable_new");
         config.StageAvailablePvp = (int)values.GetLong("stage_available_pvp");
         config.StageShowPvpButton = (int)values.GetLong("stage_show_pvp_button");
+        if (GameController.ScreenManager.MainController is { IsAlive: true } menu)
+        {
+            menu.Home.InitRemoteButtons();
+        }
     }
 }

@@ -57,5 +57,9 @@ public sealed record CouPonValue(int itemType, int itemValue)
         }
 
         DataManager.Instance.AddVipPoint(VipPoints);
+        if (GameController.ScreenManager.MainController is { IsAlive: true } menu)
+        {
+            menu.Home.InitInfo();
+        }
     }
 }
