@@ -3,7 +3,7 @@ namespace Quorvane.Dev;
 /// <summary>Each boss in the thick of its fight with the autopilot.</summary>
 public sealed class BossShots : IShotSet
 {
-    private const float HpPercentLeft = 75;
+    private const float HpPercentLeft = 88;
     private const int ShotsInTheAir = 20;
 
     public IEnumerable<Shot> Shots => BossFight.All.Select(fight => new Shot(fight.Name, setup =>
