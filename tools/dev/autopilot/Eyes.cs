@@ -58,8 +58,10 @@ public sealed class Eyes(PlayController match)
 
     /// <summary>The beams and flames below an enemy, which show where they will burn before they do.</summary>
     private static Collider[] BurnersOf(Collider collider) => collider.Tag is Tags.Enemy or Tags.EnemyMainPart
-        ? [.. collider.Node.AllInChildren<Collider>().Where(it => it.Node.Get<EnemyLaser>() is not null || it.Node.Get<Flamethrower>() is not null)]
+        ? [.. collider.Node.AllInChildren<Collider>().Where(IsBurner)]
         : [];
+
+    private static bool IsBurner(Collider it) => it.Node.Get<EnemyLaser>() is not null || it.Node.Get<Flamethrower>() is not null;
 
     private void NoteHarmful(Collider collider, Shape shape, Glimpse glimpse)
     {

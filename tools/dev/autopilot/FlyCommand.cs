@@ -45,7 +45,7 @@ public sealed class FlyCommand : Command
         using var game = GameRun.InMatch(match, setup: new GameSetup { Seed = seed });
         var report = new Autopilot(game) { IsStill = isStill }.Fly();
         var data = game.Rules.MatchData;
-        Console.WriteLine($"Wave {data.CurrentWave}, {data.CoinColect:0} of {data.AllCoin:0} coins, {data.PowerUpColect} of {data.AllPowerUp} power-ups.");
+        Console.WriteLine($"Collected {data.CoinColect:0} of {data.AllCoin:0} coins, {data.PowerUpColect} of {data.AllPowerUp} power-ups.");
         Console.WriteLine(report.ToJson());
     }
 

@@ -97,7 +97,7 @@ public sealed class Navigator
         return cost;
     }
 
-    /// <summary>The firing position or the pick-up that is worth the most for the way there; the last choice has a small head start.</summary>
+    /// <summary>The firing position or the pick-up worth the most for the way there; the last choice has a head start.</summary>
     private Vector2 ChooseGoal(Glimpse field, float age, Vector2 from)
     {
         var (goal, best) = (Station, 0f);

@@ -46,7 +46,8 @@ public static class Reach
     private static float LengthInside(Rect area, Vector2 from, Vector2 to)
     {
         var steps = (int)(Vector2.Distance(from, to) / Stride) + 1;
-        return Enumerable.Range(0, steps).Count(i => area.Contains(Vector2.Lerp(from, to, (float)i / steps))) * Vector2.Distance(from, to) / steps;
+        var inside = Enumerable.Range(0, steps).Count(i => area.Contains(Vector2.Lerp(from, to, (float)i / steps)));
+        return Vector2.Distance(from, to) * inside / steps;
     }
 
     private static Rect PlayArea() => Engine.Current.State(() =>

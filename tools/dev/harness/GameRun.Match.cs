@@ -6,7 +6,7 @@ public sealed partial class GameRun
     public PlayController Match => Find<PlayController>();
     public MainFighter Ship => Match.Player.MainFighter;
 
-    /// <summary>A game in the first moment of a match, with no finger down. By default that is stage 1, past the tutorial and its tips.</summary>
+    /// <summary>A game in the first moment of a match, with no finger down: by default stage 1, past the tutorial.</summary>
     public static GameRun InMatch(MatchSetup? match = null, Action<DataGame>? edit = null, GameSetup? setup = null)
     {
         match ??= new MatchSetup();
@@ -25,7 +25,7 @@ public sealed partial class GameRun
         return game;
     }
 
-    /// <summary>Switches to a match from wherever the game is, with the craft that the player has chosen, and at no cost in energy.</summary>
+    /// <summary>Switches to a match from wherever the game is, with the player's own craft and at no cost in energy.</summary>
     public void Open(MatchSetup match)
     {
         match.Choose(Rules);

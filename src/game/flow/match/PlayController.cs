@@ -1,6 +1,6 @@
 namespace Quorvane;
 
-/// <summary>Runs a match, and holds what the fight shares: its state, its enemies and pick-ups, the craft, the HUD and the camera.</summary>
+/// <summary>Runs a match, and holds what the fight shares: its state, enemies and pick-ups, the craft, the HUD and the camera.</summary>
 public sealed partial class PlayController : StageController
 {
     /// <summary>The time scale while no finger is down.</summary>

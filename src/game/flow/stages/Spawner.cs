@@ -40,7 +40,7 @@ public abstract class Spawner : BaseController
 
     protected static void HideWarnings() => Array.ForEach(Match.Warnings, mark => mark.Active = false);
 
-    /// <summary>Fires salvo after salvo of three announced rockets. Outside the fight it keeps its rhythm but shows and fires nothing.</summary>
+    /// <summary>Fires salvo after salvo of three announced rockets. Outside the fight it only keeps its rhythm.</summary>
     protected Routine CreateBombRocket(float longestRest, float extraLead)
     {
         while (true)
