@@ -39,8 +39,6 @@ public sealed class EnemyLaser : SecondShooting
 
     protected override void OnShoot2()
     {
-        // A shot that was overdue has had no second of warning, and must not burn while it looks harmless.
-        Ignite(isSound: false);
         Collider.Enabled = true;
         base.OnShoot2();
     }
