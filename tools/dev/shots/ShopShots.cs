@@ -6,6 +6,10 @@ public sealed class ShopShots : IShotSet
 {
     public IEnumerable<Shot> Shots =>
     [
+        Shop(nameof(ShopPanel), 1),
+        Shop("ShopPanel-deals", 0),
+        Shop(nameof(SpecialOffer), 1, new() { SpecialOfferType = SpecialOffer.SpecialOfferType.SHIPnTINY, Id1 = 4, Id2 = 4 }),
+        Shop("SpecialOffer-boxes", 1, new() { SpecialOfferType = SpecialOffer.SpecialOfferType.SUPER_BOX }),
         Shot.FromHome(nameof(DialogConfirmPurchase), game => game.Dialogs.DialogConfirmPurchase.Show(PieceDeal, () => { })),
         Shot.FromHome(nameof(DialogBuyEnergy), game => game.Dialogs.DialogBuyEnergy.Show(), save => save.PlayerProfile.Energy = 0),
         Shot.FromHome(nameof(DialogBuyBooster), game =>
@@ -30,6 +34,14 @@ public sealed class ShopShots : IShotSet
     ];
 
     private static OfferInfo PieceDeal => new() { OfferType = OfferType.SHIP_PIECES, Id = 3, Value = 4, Price = 240 };
+
+    private static Shot Shop(string name, float scrolledTo, SpecialOffer.SpecialOfferItem? offer = null) => Shot.FromHome(name, game =>
+    {
+        (game.Save.CurrentSpecialOffer, game.Save.TimeSpecialOffer) = (offer, PackedTime.Now);
+        game.Profile.NumKey = 12;
+        Array.ForEach(game.Profile.ShipParts, ship => ship.Piece = 26);
+        game.OpenShop().ListScroll.NormalizedPosition = new(0, scrolledTo);
+    });
 
     private static void OpenSuperPack(DataGame save) => save.TimeOfferVandrelPack = PackedTime.Pack(Clock.Now.AddHours(-5.3));
 

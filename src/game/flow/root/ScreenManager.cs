@@ -19,6 +19,9 @@ public sealed class ScreenManager : Component
     /// <summary>The controller of the latest menu. It stays here, destroyed, after its scene has closed.</summary>
     public MainController? MainController { get; private set; }
 
+    /// <summary>The controller of the menu while its scene is open.</summary>
+    public MainController? OpenMenu => MainController.Exists() ? MainController : null;
+
     public StageController? CurrentStage { get; private set; }
 
     public GAME_SCENE GameScene { get; private set; }

@@ -28,6 +28,7 @@ public sealed class DialogSuperVandrel : MysteryPackDialog
         if (SecondsLeft <= 0)
         {
             Hide();
+            GameController.ScreenManager.OpenMenu?.Home.ButtonSuperVandrels.Node.Active = false;
         }
     }
 

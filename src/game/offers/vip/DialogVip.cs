@@ -107,6 +107,7 @@ public sealed class DialogVip : Popup
         Rules.EarnGold(Source, Rules.VipRewardCoin[_vipTier]);
         GameController.DialogManager.StartGemEffect(ButtonClaim.Node.Position);
         GameController.DialogManager.StartCoinEffect(ButtonClaim.Node.Position);
+        GameController.ScreenManager.OpenMenu?.Home.CheckVipWarning();
         Profile.CardsInfo[Rules.VipRewardCard[_vipTier]].IsUnlock[Card.Levels - 1] = true;
     }
 }
