@@ -24,6 +24,7 @@ public sealed class ShopPanel : GameState
     public SpecialOffer SpecialOffer = null!;
 
     private Ticker _time;
+    private OfferInfo[]? _dealsShown;
 
     private enum Gift
     {
@@ -61,7 +62,8 @@ public sealed class ShopPanel : GameState
             Rules.RandomItemOffer();
         }
 
-        foreach (var (tile, deal) in ItemOfferProducts.Zip(Data.OfferInfos!))
+        _dealsShown = Data.OfferInfos!;
+        foreach (var (tile, deal) in ItemOfferProducts.Zip(_dealsShown))
         {
             tile.SetOfferInfo(deal);
         }
@@ -95,6 +97,11 @@ public sealed class ShopPanel : GameState
         {
             Rules.InitDaily();
             MainController.CheckDailyPremium();
+        }
+
+        // Another page's clock may have been the first to see the new day.
+        if (_dealsShown != Data.OfferInfos)
+        {
             RefreshInfo();
         }
     }
