@@ -37,12 +37,17 @@ public static class Easing
         Ease.InSine => 1 - float.CosPi(t / 2),
         Ease.OutSine => Reversed(Ease.InSine, t),
         Ease.InOutSine => Mirrored(Ease.InSine, t),
-        Ease.InBack => t * t * (((Overshoot + 1) * t) - Overshoot),
+        Ease.InBack => InBack(t, Overshoot),
         Ease.OutBack => Reversed(Ease.InBack, t),
         Ease.OutElastic => 1 - (MathF.Pow(2, -10 * t) * float.CosPi(t * 20 / 3)),
         Ease.OutBounce => Bounce(t * 2.75f),
         _ => t,
     };
+
+    /// <summary><see cref="Ease.OutBack"/> with an overshoot of its own.</summary>
+    public static float OutBack(float t, float overshoot) => 1 - InBack(1 - t, overshoot);
+
+    private static float InBack(float t, float overshoot) => t * t * (((overshoot + 1) * t) - overshoot);
 
     private static float Reversed(Ease ease, float t) => 1 - ease.At(1 - t);
 

@@ -13,6 +13,9 @@ public static class PackedTime
     /// <summary>Whether a stamp holds a date: it is neither never nor damaged.</summary>
     public static bool IsDate(long stamp) => stamp != 0 && (stamp & TicksMask) <= DateTime.MaxValue.Ticks;
 
+    /// <summary>Whether a stamp was set but holds no date.</summary>
+    public static bool IsDamaged(long stamp) => stamp != 0 && !IsDate(stamp);
+
     /// <summary>The local time of a stamp; one that holds no date reads as the first moment of year 1.</summary>
     public static DateTime ToLocal(long stamp) =>
         IsDate(stamp) ? TimeZoneInfo.ConvertTimeFromUtc(new DateTime(stamp & TicksMask, DateTimeKind.Utc), Clock.Zone) : DateTime.MinValue;

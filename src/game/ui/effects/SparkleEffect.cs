@@ -5,6 +5,7 @@ public sealed class SparkleEffect : BaseController
 {
     public Picture SpriteSparkle = null!;
     public int NumSparkle = 3;
+    public float MinSizeSparkle = 0.2f;
     public float MaxSizeSparkle = 0.7f;
 
     protected override void OnStart()
@@ -23,7 +24,7 @@ public sealed class SparkleEffect : BaseController
     {
         sparkle.Element.AnchoredPosition = Element.Size * Chance.Offset(0.5f);
         var seconds = Chance.Range(0.5f, 1.5f);
-        sparkle.Node.ScaleTo(Chance.Range(0.2f, MaxSizeSparkle), seconds).Yoyo(2);
+        sparkle.Node.ScaleTo(Chance.Range(MinSizeSparkle, MaxSizeSparkle), seconds).Yoyo(2);
         sparkle.FadeTo(0.6f, seconds).Yoyo(2).OnComplete(() => Twinkle(sparkle));
     }
 }

@@ -50,8 +50,7 @@ public sealed partial class DialogManager
 
     private static int Handful() => Chance.Range(10, 20);
 
-    private static Vector2 InMenu(Func<MainController, Component> target) =>
-        GameController.ScreenManager.OpenMenu is { } menu ? target(menu).Node.Position : Vector2.Zero;
+    private static Vector2 InMenu(Func<MainController, Component> target) => Menu is { } menu ? target(menu).Node.Position : Vector2.Zero;
 
     private Element CreateIcon(Picture picture, Vector2 at)
     {

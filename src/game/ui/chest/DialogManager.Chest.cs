@@ -1,0 +1,6 @@
+namespace Quorvane;
+
+public sealed partial class DialogManager
+{
+    public DialogOpenChest DialogOpenChest => Get<DialogOpenChest>();
+}
