@@ -2,8 +2,6 @@ namespace Quorvane;
 
 public sealed partial class UpgradeItem
 {
-    private static MainController Menu => GameState.MainController;
-
     private static DialogManager Dialogs => GameController.DialogManager;
 
     /// <summary>Buys the shown part's next level, or the part itself while it is locked.</summary>

@@ -16,8 +16,6 @@ public abstract class GoalRow : BaseController
     /// <summary>Lights the row while its reward waits.</summary>
     public Node Highlight = null!;
 
-    protected static MainController Menu => GameState.MainController;
-
     protected void Show(int status, int reward, int progress, int goal)
     {
         TextCoin.Text = $"+{FormatUtil.FormatMoneyDetail(reward)}";
