@@ -32,7 +32,7 @@ public sealed partial class UpgradeItem
         // The page stays under the finger while it glides away, so its switch button must go at once.
         SetDefault(ItemInfo.Kind.DefaultId, ItemInfo.Id);
         SelectPart.Fill(changeFocus: false);
-        Menu.Home.InitInfo();
+        GameState.MainController.Home.InitInfo();
         GoGome();
     }
 
@@ -58,7 +58,7 @@ public sealed partial class UpgradeItem
         Tween.Sequence(this).Then(ButtonDefault.Node.ScaleTo(1.15f, 0.2f).Yoyo(2)).Wait(1).Repeat();
     }
 
-    private static void GoGome() => Menu.TabOption.SetFocus(MenuPage.Home);
+    private static void GoGome() => GameState.MainController.TabOption.SetFocus(MenuPage.Home);
 
     private void RaiseLevel()
     {
@@ -84,7 +84,7 @@ public sealed partial class UpgradeItem
         }
 
         GameController.AnalyticsController.LogEvent(report, "id", ItemInfo.Id);
-        Menu.CheckAchievementAndQuest();
+        GameState.MainController.CheckAchievementAndQuest();
     }
 
     private void Unlock()

@@ -29,13 +29,13 @@ public sealed class AchievItem : GoalRow
         switch (AchieveInfo.AchieveType)
         {
             case AchieveType.UNLOCK_CARD:
-                Menu.TabOption.SetFocus(MenuPage.Cards);
+                GameState.MainController.TabOption.SetFocus(MenuPage.Cards);
                 break;
             case AchieveType.UPGRADE_MAIN or AchieveType.UPGRADE_TINY or AchieveType.UPGRADE_POWER_CORE:
-                Menu.TabOption.SetFocus(MenuPage.Upgrade);
+                GameState.MainController.TabOption.SetFocus(MenuPage.Upgrade);
                 break;
             default:
-                Menu.SelectStage.Open();
+                GameState.MainController.SelectStage.Open();
                 break;
         }
     }
@@ -49,6 +49,6 @@ public sealed class AchievItem : GoalRow
         SetInfo(AchieveInfo);
         GameController.DialogManager.StartGemEffect(ButtonClaim.Node.Position);
         DataManager.Instance.EarnGem("achievement", reward);
-        Menu.CheckAchievementAndQuest();
+        GameState.MainController.CheckAchievementAndQuest();
     }
 }

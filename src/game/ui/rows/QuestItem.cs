@@ -45,10 +45,10 @@ public sealed class QuestItem : GoalRow
                 GameController.AdsController.ShowReward(CountVideo, Source);
                 break;
             case QuestType.UPGRADE_SHIP or QuestType.UPGRADE_TINY or QuestType.UPGRADE_POWER_CORE:
-                Menu.TabOption.SetFocus(MenuPage.Upgrade);
+                GameState.MainController.TabOption.SetFocus(MenuPage.Upgrade);
                 break;
             default:
-                Menu.SelectStage.Open();
+                GameState.MainController.SelectStage.Open();
                 break;
         }
     }
