@@ -15,6 +15,7 @@ public sealed class SelectStage : OverlayPanel
 
     /// <summary>The mark on the current stage.</summary>
     public Node ImageFocus = null!;
+    public Skeleton ShipMark = null!;
     public ScrollView MapScroll = null!;
     public StarChest StarChest = null!;
     public Node EndlessEnable = null!;
@@ -40,6 +41,7 @@ public sealed class SelectStage : OverlayPanel
             point.SetInfo(Data.ListStages.ElementAtOrDefault(point.Id));
         }
 
+        ShowShip();
         SetMapFocus(Data.CurrentStage);
         MapScroll.CenterOn(MissionPoints[Data.CurrentStage].Element);
         StarChest.SetProgress(Data.StarColect);
@@ -102,6 +104,13 @@ public sealed class SelectStage : OverlayPanel
         block.SetScale(1);
         block.AnchoredPosition = block.AnchoredPosition with { X = block.Width };
         block.SlideTo(block.AnchoredPosition with { X = 0 }, 0.3f).Delay(delay);
+    }
+
+    private void ShowShip()
+    {
+        SetSkeletonData(ShipMark, GameController.PrefabController.ShipsConstructAsset[Rules.CurrentShip]);
+        SetSkeletionSkin(ShipMark, Profile.GetPart(PartType.MAIN, Rules.CurrentShip).NameSkin);
+        SetAnim(ShipMark, "idle", loop: true);
     }
 
     private void Choose(MissionPoint point)

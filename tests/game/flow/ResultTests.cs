@@ -1,0 +1,82 @@
+namespace Quorvane.Tests;
+
+public sealed class ResultTests
+{
+    [Theory]
+    [InlineData(false, 3100, 100)]
+    [InlineData(true, 6200, 200)]
+    public void Missions_pay_only_the_first_time(bool coinBooster, int firstWin, int secondWin)
+    {
+        using var game = GameRun.AtHome(save => save.PlayerProfile.Coin = 0);
+        game.Rules.ListBoosters[(int)BoosterType.COIN] = coinBooster;
+
+        Finish(game, game.Menu.GameVictory);
+        Assert.Equal(firstWin, game.Profile.Coin);
+        Assert.Equal($"{firstWin}", game.Menu.GameVictory.TextGoldCollect.Text);
+        Assert.Equal(!coinBooster, game.Menu.GameVictory.ButtonX2Gold.Node.Active);
+        Finish(game, game.Menu.GameVictory);
+
+        Assert.Equal((firstWin + secondWin, 3, 3), (game.Profile.Coin, game.Rules.CountStars, game.Save.StarColect));
+        Assert.All(game.Menu.GameVictory.MissionItems, row => Assert.True(row.ImageStar.Node.Active));
+        Assert.Equal(2, game.Reports.Names().Count(name => name == "win_game_normal_1"));
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(10, 9)]
+    [InlineData(70, 69)]
+    public void Next_moves_on_unless_stars_or_stages_have_run_out(int stage, int next)
+    {
+        using var game = GameRun.AtHome(save => save.CurrentStage = stage - 1);
+        Finish(game, game.Menu.GameVictory);
+
+        game.Tap(game.Menu.GameVictory.ButtonUpgrade);
+
+        Assert.Equal(next, game.Save.CurrentStage);
+        Assert.Equal(stage != 10, game.Shows<SelectStage>());
+    }
+
+    [Fact]
+    public void The_fourth_defeat_in_a_row_offers_an_evolution_once()
+    {
+        using var game = GameRun.AtHome(save => save.CurrentStage = 24);
+
+        var offered = Utilss.Fill(5, _ =>
+        {
+            game.Dialogs.HideAllDialog();
+            Finish(game, game.Menu.GameDefeat);
+            return game.Shows<DialogInstantEvolution>();
+        });
+
+        Assert.Equal([false, false, false, true, false], offered);
+        Assert.Equal((1000, 0), (game.Profile.Coin, game.Rules.CountStars));
+    }
+
+    [Fact]
+    public void A_first_defeat_points_the_way_to_an_upgrade_and_puts_its_buttons_back()
+    {
+        using var game = GameRun.AtHome(save => (save.TutorialInfo.FirstUpgrade, save.PlayerProfile.Coin) = (true, 9000));
+        var (panel, upgrade) = (game.Menu.GameDefeat, game.Menu.UpgradePanel.ShipItems.ButtonUpgradeCoin);
+        var place = (upgrade.Node.Parent, upgrade.Element.AnchoredPosition, upgrade.Element.Size);
+
+        Finish(game, panel);
+        Assert.Null(game.TapPoint(panel.ButtonRestart));
+        game.Tap(panel.ButtonUpgrade);
+        game.Wait(1.5f);
+        Assert.True(game.Shows<TutorialController>());
+        game.Tap(upgrade);
+        game.Wait(1);
+
+        Assert.False(game.Shows<TutorialController>());
+        Assert.Equal(place, (upgrade.Node.Parent, upgrade.Element.AnchoredPosition, upgrade.Element.Size));
+        Assert.Equal(panel, panel.ButtonUpgrade.Node.GetInParents<GameDefeat>());
+    }
+
+    private static void Finish(GameRun game, ResultPanel panel)
+    {
+        game.Rules.MatchData.Reset();
+        game.Rules.MatchData.CoinColect = 100;
+        panel.Open();
+        game.Wait(2);
+    }
+}
