@@ -52,7 +52,8 @@ public sealed class MenuTests
     {
         using var game = GameRun.AtHome();
         var menu = game.Menu;
-        foreach (var (panel, plus) in new (GameState, Button)[] { (menu.SelectStage, menu.ButtonAddCoin), (menu.GameDefeat, menu.ButtonAddGem) })
+        (GameState, Button, float)[] ways = [(menu.SelectStage, menu.ButtonAddCoin, 0), (menu.GameDefeat, menu.ButtonAddGem, 1)];
+        foreach (var (panel, plus, end) in ways)
         {
             panel.Open();
             game.Tap(plus);
@@ -61,6 +62,7 @@ public sealed class MenuTests
             Assert.False(panel.Node.Active);
             Assert.True(menu.ShopPanel.Node.ActiveInHierarchy);
             Assert.Equal(0, menu.ShopPanel.Node.Position.X, 0.01);
+            Assert.Equal(end, menu.ShopPanel.ListScroll.NormalizedPosition.Y, 0.01);
         }
     }
 

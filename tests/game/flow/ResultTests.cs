@@ -36,6 +36,23 @@ public sealed class ResultTests
         Assert.Equal(stage != 10, game.Shows<SelectStage>());
     }
 
+    [Theory]
+    [InlineData(true, 3100)]
+    [InlineData(false, 2000)]
+    public void A_watched_video_pays_once(bool won, int reward)
+    {
+        using var game = GameRun.AtHome(save => save.GameConfig.ShowRewardSoon = true);
+        var button = won ? game.Menu.GameVictory.ButtonX2Gold : game.Menu.GameDefeat.ButtonWatchVideo;
+        Finish(game, won ? game.Menu.GameVictory : game.Menu.GameDefeat);
+        int before = game.Profile.Coin;
+
+        game.Tap(button);
+        game.WatchAd();
+
+        Assert.Equal(before + reward, game.Profile.Coin);
+        Assert.False(button.Node.ActiveInHierarchy);
+    }
+
     [Fact]
     public void The_fourth_defeat_in_a_row_offers_an_evolution_once()
     {

@@ -5,7 +5,7 @@ public sealed class MenuShots : IShotSet
     public IEnumerable<Shot> Shots =>
     [
         Shot.FromHome(nameof(Home), game => game.Wait(1.2f), Veteran),
-        Shot.FromHome("Home-new", game => game.Wait(1.2f), save => save.TutorialInfo.FirstUpgrade = true),
+        Shot.FromHome("Home-new", game => game.Wait(1.2f), Newcomer),
         Shot.FromHome(nameof(SelectStage), game => game.Tap(game.Menu.Home.ButtonPlay), Veteran),
         Shot.FromHome("SelectStage-new", game => game.Tap(game.Menu.Home.ButtonPlay)),
         Shot.FromHome("SelectStage-gate", game => game.Tap(game.Menu.Home.ButtonPlay), save => Reach(save, 40)),
@@ -13,7 +13,7 @@ public sealed class MenuShots : IShotSet
         Shot.FromHome(nameof(StartGameEndless), game => ChooseBooster(game, game.Menu.StartGameEndless), Veteran),
         Shot.FromHome(nameof(GameVictory), game => Finish(game, game.Menu.GameVictory), Veteran),
         Shot.FromHome(nameof(GameDefeat), game => Finish(game, game.Menu.GameDefeat), Veteran),
-        Shot.FromHome(nameof(TutorialController), game => Finish(game, game.Menu.GameDefeat), save => save.TutorialInfo.FirstUpgrade = true),
+        Shot.FromHome(nameof(TutorialController), game => Finish(game, game.Menu.GameDefeat), Newcomer),
         Shot.FromHome(nameof(DialogSetting), game => game.Tap(game.Menu.ButtonSetting), save => save.IsVibrate = false),
         Shot.FromHome("DialogSetting-languages", game =>
         {
@@ -27,6 +27,8 @@ public sealed class MenuShots : IShotSet
         GameRun.Reach(save, stage);
         save.CurrentStage = stage - 1;
     }
+
+    private static void Newcomer(DataGame save) => save.TutorialInfo.FirstUpgrade = true;
 
     private static void Veteran(DataGame save)
     {

@@ -148,7 +148,10 @@ public sealed partial class Home : GameState
             SetAnim(DecorationAnimations[left + 3], "animation", loop: false);
         }
 
-        Tween.Sequence(this).Wait(2).Call(() => LightPair(0)).Wait(0.7f).Call(() => LightPair(1)).Wait(0.7f).Call(() => LightPair(2)).Repeat();
+        Tween.Sequence(this).Repeat()
+            .Wait(2).Call(() => LightPair(0))
+            .Wait(0.7f).Call(() => LightPair(1))
+            .Wait(0.7f).Call(() => LightPair(2));
         Tween.Sequence(this).Wait(0.5f).Then(BoxEff.Node.Wiggle()).Wait(0.5f).Repeat();
         ShipUpgradeWarning.Node.MoveLocalYTo(150, 0.3f).Yoyo();
         TinyUpgradeWarning.Node.MoveLocalYTo(80, 0.3f).Yoyo();

@@ -49,7 +49,8 @@ public sealed class GameDefeat : ResultPanel
     private static void OfferEvolution()
     {
         var ship = Profile.GetPart(PartType.MAIN, Profile.DefaultShip);
-        if (Rules is { NumLose: > DefeatsBeforeOffer, IsShowOfferEvolution: false } && Stage.Id > LastStageWithoutOffer && ship.Rank < Part.MaxRank)
+        bool isStuck = Rules.NumLose > DefeatsBeforeOffer && Stage.Id > LastStageWithoutOffer;
+        if (isStuck && !Rules.IsShowOfferEvolution && ship.Rank < Part.MaxRank)
         {
             Rules.IsShowOfferEvolution = true;
             Dialogs.DialogInstantEvolution.Show(ship);

@@ -1,6 +1,6 @@
 namespace Quorvane;
 
-/// <summary>Lays pages side by side in the scroll view of its object, and glides to the next one after a swipe or a turn of the wheel.</summary>
+/// <summary>Lays pages side by side in its scroll view, and glides to the next after a swipe or a turn of the wheel.</summary>
 public sealed class MySnapScroll : Component, IDragHandler, IWheelHandler
 {
     private const float SnapRate = 8;
