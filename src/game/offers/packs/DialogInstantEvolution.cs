@@ -36,16 +36,9 @@ public sealed class DialogInstantEvolution : Popup
         _packageId = ProductIds.Current[product];
         TextPrice.Text = Store.Price(_packageId, price);
 
-        ShowAtRank(part, part.Rank, PartOld, PartTinyOld, ImagePowerCoreOld);
-        ShowAtRank(part, part.Rank + 1, PartNew, PartTinyNew, ImagePowerCoreNew);
-        var pictures = GameController.PrefabController;
-        var icons = part.Kind switch
-        {
-            PartType.MAIN => pictures.SpriteShipItem,
-            PartType.SUB => pictures.SpriteTinyShipItem,
-            _ => pictures.PowerCore,
-        };
-        ImageIconPiece.Picture = icons[part.Id];
+        PartLook.Show(part, part.Rank, PartOld, PartTinyOld, ImagePowerCoreOld);
+        PartLook.Show(part, part.Rank + 1, PartNew, PartTinyNew, ImagePowerCoreNew);
+        ImageIconPiece.Picture = PartLook.PieceOf(part);
     }
 
     protected override void OnStart()
@@ -56,26 +49,5 @@ public sealed class DialogInstantEvolution : Popup
             DataManager.Instance.CurrentOfferPart = _currentPart;
             Store.Buy(_packageId);
         };
-    }
-
-    private static void ShowAtRank(Part part, int rank, Skeleton ship, Skeleton escort, Image core)
-    {
-        ship.Node.Active = part.Kind == PartType.MAIN;
-        escort.Node.Active = part.Kind == PartType.SUB;
-        core.Node.Active = part.Kind == PartType.COREPOWER;
-        switch (part.Kind)
-        {
-            case PartType.MAIN:
-                ship.SetData(GameController.PrefabController.ShipsConstructAsset[part.Id]);
-                ship.Skin = part.GetNameSkin(rank);
-                SetAnim(ship, "idle", loop: true);
-                break;
-            case PartType.SUB:
-                escort.Skin = part.GetNameSkin(rank);
-                break;
-            default:
-                core.Picture = GameController.PrefabController.GetPowerCoreSprite(rank, part.Id);
-                break;
-        }
     }
 }

@@ -5,20 +5,20 @@ internal sealed record DealGoods(Picture Icon, string Name, (int Held, int Neede
 {
     public static DealGoods Of(OfferInfo deal, Picture key)
     {
-        var pictures = GameController.PrefabController;
         return deal.OfferType switch
         {
-            OfferType.SUPER_BOX => new(pictures.BoxsSprite[1], TextData.BOXS_NAME[1]),
+            OfferType.SUPER_BOX => new(GameController.PrefabController.BoxsSprite[BoxKind.Super], TextData.BOXS_NAME[BoxKind.Super]),
             OfferType.KEY => new(key, TextData.MEGABOX_KEY, (Preference.Profile.NumKey, MyConst.KEYS_PER_MEGA_BOX)),
-            OfferType.SHIP_PIECES => Pieces(PartType.MAIN, pictures.SpriteShipItem, TextData.SHIP_NAME),
-            OfferType.TINY_PIECES => Pieces(PartType.SUB, pictures.SpriteTinyShipItem, TextData.TINY_NAME),
-            _ => Pieces(PartType.COREPOWER, pictures.PowerCore, TextData.POWERCORE_NAME),
+            OfferType.SHIP_PIECES => Pieces(PartType.MAIN, TextData.SHIP_NAME),
+            OfferType.TINY_PIECES => Pieces(PartType.SUB, TextData.TINY_NAME),
+            _ => Pieces(PartType.COREPOWER, TextData.POWERCORE_NAME),
         };
 
-        DealGoods Pieces(PartType kind, Picture[] icons, string[] names)
+        DealGoods Pieces(PartType kind, string[] names)
         {
             var part = Preference.Profile.GetPart(kind, deal.Id);
-            return new(icons[deal.Id], string.Format(TextData.PART_KEY, names[deal.Id]), (part.Piece, MyConst.PIECES_PER_EVOLUTION), part);
+            string name = string.Format(TextData.PART_KEY, names[deal.Id]);
+            return new(PartLook.PieceOf(part), name, (part.Piece, MyConst.PIECES_PER_EVOLUTION), part);
         }
     }
 }

@@ -73,7 +73,7 @@ public sealed class ItemOfferProduct : BaseController
         else
         {
             Preference.Profile.NumSuperBox += deal.Value;
-            GameController.DialogManager.DialogOpenBox.Show(1);
+            GameController.DialogManager.DialogOpenBox.Show(BoxKind.Super);
         }
 
         SetOfferInfo(_offerInfo ?? deal);

@@ -142,7 +142,7 @@ public sealed class ShopPanel : GameState
             Gift.Coins => pictures.IconPrize[6],
             Gift.Gems => pictures.IconPrize[10],
             Gift.Energy => pictures.IconPrize[12],
-            _ => pictures.BoxsSprite[0],
+            _ => pictures.BoxsSprite[BoxKind.Normal],
         };
     }
 
@@ -172,7 +172,7 @@ public sealed class ShopPanel : GameState
                 break;
             default:
                 Profile.NumNormalBox += amount;
-                Dialogs.DialogOpenBox.Show(0);
+                Dialogs.DialogOpenBox.Show(BoxKind.Normal);
                 break;
         }
 

@@ -19,7 +19,8 @@ public sealed partial class SpecialOffer : BaseController
     /// <summary>Draws the current offer, and hides the banner when there is none to buy.</summary>
     public void Init()
     {
-        if (Preference.Data.CurrentSpecialOffer is not { IsPurchase: false } offer || SpecialOfferPack.Of(offer.SpecialOfferType) is not { } pack)
+        if (Preference.Data.CurrentSpecialOffer is not { IsPurchase: false } offer
+            || SpecialOfferPack.Of(offer.SpecialOfferType) is not { } pack)
         {
             Node.Active = false;
             return;
@@ -38,7 +39,7 @@ public sealed partial class SpecialOffer : BaseController
         else
         {
             ImageBox.Picture = GameController.PrefabController.BoxsSprite[pack.BoxType];
-            TextContent.Text = string.Format(pack.Type == SpecialOfferType.SUPER_BOX ? TextData.NUM_SUPER_BOX : TextData.NUM_MEGA_BOX, pack.Boxes);
+            TextContent.Text = string.Format(pack.BoxType == BoxKind.Super ? TextData.NUM_SUPER_BOX : TextData.NUM_MEGA_BOX, pack.Boxes);
         }
     }
 
@@ -63,9 +64,7 @@ public sealed partial class SpecialOffer : BaseController
     private void ShowCraft(SpecialOfferItem offer, SpecialOfferPack pack)
     {
         var (profile, pictures) = (Preference.Profile, GameController.PrefabController);
-        SkeletonGraphicShip.SetData(pictures.ShipsConstructAsset[offer.Id1]);
-        SkeletonGraphicShip.Skin = profile.GetPart(PartType.MAIN, offer.Id1).GetNameSkin(Part.MaxRank);
-        SetAnim(SkeletonGraphicShip, "idle", loop: true);
+        PartLook.Show(profile.GetPart(PartType.MAIN, offer.Id1), Part.MaxRank, SkeletonGraphicShip, null, null);
         ImageAvatar.Picture = pictures.SpriteCharacters[offer.Id1];
         TextCoin.Text = $"+{FormatUtil.FormatMoneyDetail(pack.Coins)}";
         TextContent.Text = AtTopRank(TextData.SHIP_NAME[offer.Id1]);

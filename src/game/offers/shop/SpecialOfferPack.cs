@@ -15,7 +15,7 @@ internal sealed record SpecialOfferPack(SpecialOfferType Type, Product Product, 
 
     public string ProductId => ProductIds.Current[Product];
 
-    public int BoxType => Type == SpecialOfferType.SUPER_BOX ? 1 : 2;
+    public int BoxType => Type == SpecialOfferType.SUPER_BOX ? BoxKind.Super : BoxKind.Mega;
 
     public bool HasEscort => Type == SpecialOfferType.SHIPnTINY;
 

@@ -1,0 +1,143 @@
+namespace Quorvane.Tests;
+
+public sealed class GrantTests
+{
+    [Theory]
+    [InlineData(Product.GemPack6, 0, 30000, 10000, 0, 0, 0, 0, typeof(DialogPurchaseSuccess))]
+    [InlineData(Product.Premium, 0, 1000, 500, 0, 0, 0, 0, typeof(DialogPurchaseSuccess))]
+    [InlineData(Product.StarterPack, 200000, 2000, 1000, 0, 0, 0, 0, typeof(DialogPurchaseSuccess))]
+    [InlineData(Product.SuperPack, 250000, 2000, 1000, 5, 20, 0, 20, typeof(DialogSuperVandrel))]
+    [InlineData(Product.ChristmasPack, 0, 1000, 1000, 0, 40, 0, 30, typeof(DialogChrismasEvent))]
+    [InlineData(Product.TicketPack, 0, 0, 0, 10, 0, 0, 0, null)]
+    [InlineData(Product.InstantEvolution3, 250000, 1000, 1000, 0, 0, 0, 0, typeof(DialogNewDevice))]
+    [InlineData(Product.SuperBoxOffer, 0, 0, 500, 0, 0, 5, 0, typeof(DialogNewItem))]
+    [InlineData(Product.MegaBoxOffer, 0, 0, 1000, 0, 40, 0, 0, typeof(DialogNewItem))]
+    [InlineData(Product.ShipOffer, 100000, 0, 1000, 0, 0, 0, 0, typeof(DialogNewDevice))]
+    [InlineData(Product.ShipAndTinyOffer, 200000, 0, 1000, 0, 0, 0, 0, typeof(DialogNewDevice))]
+    public void EachProductGrantsItsContentsInTheMenuAndInAMatch(
+        Product product, int coins, int gems, int vipPoints, int tickets, int keys, int superBoxes, int pieces, Type? reveal)
+    {
+        foreach (var scene in new[] { ScreenManager.GAME_SCENE.MAIN, ScreenManager.GAME_SCENE.PLAY })
+        {
+            using var game = GameRun.AtHome(save => save.PlayerProfile.Coin = 0);
+            GameController.ScreenManager.OpenStage(scene);
+            game.WaitForScene(scene);
+            (game.Save.PurchaseSale, game.Save.TimeOfferVandrelPack) = (true, PackedTime.Now);
+            game.Rules.CurrentOfferPart = game.Profile.ShipParts[0];
+
+            GameController.Instance.PurchaseSuccess(ProductIds.Current[product]);
+            game.Wait(0.3f);
+
+            var it = game.Profile;
+            Assert.Equal(
+                (coins, gems, vipPoints, tickets, keys, superBoxes, pieces),
+                (it.Coin, it.Gem, it.VipPoint, it.Ticket, it.NumKey, it.NumSuperBox, it.ShipParts.Sum(ship => ship.Piece)));
+            Assert.True(game.Save.IsMakePurchase);
+            Assert.True(reveal is null || game.Dialogs.ListDialogs.Any(dialog => dialog.IsShown && dialog.GetType() == reveal));
+        }
+    }
+
+    [Fact]
+    public void AnUnknownProductGrantsNothing()
+    {
+        using var game = GameRun.AtHome();
+
+        GameController.Instance.PurchaseSuccess("quorvane.nothing");
+
+        Assert.Equal((500, 0, 0), (game.Profile.Coin, game.Profile.Gem, game.Profile.VipPoint));
+        Assert.DoesNotContain(game.Dialogs.ListDialogs, dialog => dialog.IsShown);
+    }
+
+    [Fact]
+    public void PacksBoughtFromTheHomeScreenRetireTheirButtons()
+    {
+        using var game = GameRun.AtHome(save =>
+        {
+            GameRun.Reach(save, 12);
+            save.GameConfig.ChristmasEvent = true;
+        });
+        var home = game.Find<Home>();
+
+        Buy<DialogStarterPackage>(home.ButtonStarterPackage);
+        game.Tap(game.WaitForDialog<DialogPurchaseSuccess>().ButtonOk);
+        var super = Buy<DialogSuperVandrel>(home.ButtonSuperVandrels);
+        int drawn = Array.FindIndex(game.Profile.ShipParts, ship => ship.Piece >= 10);
+        Assert.Equal(TextData.SHIP_NAME[drawn].ToLowerInvariant(), super.Pieces[0].TextShipPiece.Text);
+        game.Tap(super.ButtonOK);
+        game.Tap(Buy<DialogChrismasEvent>(home.ButtonChrismasEvent).ButtonOK);
+
+        Assert.True(game.Save is { StarterPackPurchased: true, IsBuyOfferVandrelPack: true, IsBuyChristmasPack: true });
+
+        T Buy<T>(Button opener)
+            where T : PackDialog
+        {
+            game.Tap(opener);
+            var dialog = game.WaitForDialog<T>();
+            game.Tap(dialog.ButtonBuy);
+            game.ConfirmPurchase();
+            Assert.False(opener.Node.Active || dialog.ButtonBuy.Node.ActiveInHierarchy);
+            return dialog;
+        }
+    }
+
+    [Fact]
+    public void TheSuperPackClosesWithItsWindow()
+    {
+        using var game = GameRun.AtHome(save => GameRun.Reach(save, 12));
+        var button = game.Find<Home>().ButtonSuperVandrels;
+        game.Tap(button);
+        var dialog = game.WaitForDialog<DialogSuperVandrel>();
+
+        game.Time.Advance(TimeSpan.FromHours(72));
+        game.Wait(1);
+
+        Assert.False(dialog.IsShown || button.Node.Active);
+    }
+
+    [Fact]
+    public void TheSeasonalEnergyFollowsThePremiumDays()
+    {
+        using var game = GameRun.AtHome(save => (save.IsPremium, save.TimeBuyPremium) = (true, PackedTime.Pack(Clock.Now.AddDays(-2.5))));
+
+        GameController.Instance.PurchaseSuccess(ProductIds.Current.ChristmasPack);
+
+        Assert.Equal(Clock.Now.AddDays(8), PackedTime.ToLocal(game.Save.TimeUnlimitedEnergy));
+    }
+
+    [Fact]
+    public void TheBannerSellsItsShipAndEscortAtTheTopRank()
+    {
+        using var game = GameRun.AtHome();
+        game.Save.CurrentSpecialOffer = new() { SpecialOfferType = SpecialOffer.SpecialOfferType.SHIPnTINY, Id1 = 3, Id2 = 3 };
+        game.Save.TimeSpecialOffer = PackedTime.Now;
+        var banner = game.OpenShop().SpecialOffer;
+
+        game.Tap(banner.Button);
+        game.ConfirmPurchase();
+
+        Assert.All([game.Profile.ShipParts[3], game.Profile.TinyParts[3]], part => Assert.True(part is { Rank: 2, IsUnlock: true }));
+        Assert.True(game.Save.CurrentSpecialOffer.IsPurchase && !banner.Node.Active);
+        Assert.Equal(MenuPage.Upgrade, game.Find<MainController>().TabOption.Value);
+        Assert.Contains("purchase_special_offer_shipntiny_3", game.Reports.Names());
+    }
+
+    [Theory]
+    [InlineData(PartType.MAIN, 5, 0, 1, "6.99 USD")]
+    [InlineData(PartType.SUB, 5, 1, 2, "4.99 USD")]
+    [InlineData(PartType.COREPOWER, 3, 2, 2, "4.99 USD")]
+    public void InstantEvolutionAddsOneRankUpToTheLast(PartType kind, int id, int rank, int rankAfter, string price)
+    {
+        using var game = GameRun.AtHome();
+        game.Tap(game.Find<MainController>().TabOption.Buttons[MenuPage.Upgrade]);
+        var part = game.Profile.GetPart(kind, id);
+        part.Rank = rank;
+        game.Dialogs.DialogInstantEvolution.Show(part);
+        var offer = game.WaitForDialog<DialogInstantEvolution>();
+        Assert.Equal(price, offer.TextPrice.Text);
+
+        game.Tap(offer.ButtonPurchase);
+        game.ConfirmPurchase();
+
+        Assert.Equal((rankAfter, false), (part.Rank, offer.IsShown));
+    }
+}
