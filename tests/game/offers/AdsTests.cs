@@ -81,7 +81,8 @@ public sealed class AdsTests
         {
             game.Tap(game.Find<HouseCard>().ButtonClose);
             Assert.Equal("af_ad_opened_fullscreen af_ad_complete_fullscreen", AdEvents(game));
-            Assert.Equal(("House", "Success"), (Sent(game, CoreEvents.CS_AD_LOG)["adSource"], Sent(game, CoreEvents.CS_UPDATE_AD_LOG)["status"]));
+            Assert.Equal("House", Sent(game, CoreEvents.CS_AD_LOG)["adSource"]);
+            Assert.Equal("Success", Sent(game, CoreEvents.CS_UPDATE_AD_LOG)["status"]);
             Assert.True(game.Engine.Service<IAdMediation>().IsInterstitialReady);
         }
     }

@@ -129,6 +129,8 @@ public sealed class GrantTests
     {
         using var game = GameRun.AtHome();
         game.Tap(game.Find<MainController>().TabOption.Buttons[MenuPage.Upgrade]);
+        game.Wait(1);
+        game.Tap(game.Find<UpgradePanel>().UpgradeTab.Buttons[(int)kind]);
         var part = game.Profile.GetPart(kind, id);
         part.Rank = rank;
         game.Dialogs.DialogInstantEvolution.Show(part);

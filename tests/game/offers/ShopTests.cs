@@ -62,7 +62,8 @@ public sealed class ShopTests : IDisposable
         TapInList(tile.Button);
         DoubleTap(_game.WaitForDialog<DialogConfirmPurchase>().ButtonOk);
 
-        int[] held = [Profile.NumSuperBox, Profile.NumKey, Profile.ShipParts[2].Piece, Profile.TinyParts[2].Piece, Profile.PowerCoreParts[2].Piece];
+        Part[] parts = [Profile.ShipParts[2], Profile.TinyParts[2], Profile.PowerCoreParts[2]];
+        int[] held = [Profile.NumSuperBox, Profile.NumKey, .. parts.Select(part => part.Piece)];
         Assert.Equal(Enum.GetValues<OfferType>().Select(kind => kind == type ? 3 : 0), held);
         Assert.Equal(180, Profile.Gem);
         Assert.True(deal.IsPurchased && tile.GoPurchased.Active && !tile.Button.Node.Active);

@@ -1,6 +1,6 @@
 namespace Quorvane;
 
-/// <summary>The shop page. It shows, grants and marks what the daily reset has drawn, beside the gem packs and the coin exchanges.</summary>
+/// <summary>The shop page. It shows, grants and marks what the daily reset has drawn, and sells gems and coins.</summary>
 public sealed class ShopPanel : GameState
 {
     private const string GiftSource = "daily-gift";
