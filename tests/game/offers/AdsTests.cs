@@ -64,6 +64,23 @@ public sealed class AdsTests
         Assert.DoesNotContain("watch_ads", game.Reports.Names());
     }
 
+    [Fact]
+    public void AVideoButtonIsOffUntilAVideoIsReady()
+    {
+        using var game = GameRun.AtHome();
+        var ads = (HouseAds)game.Engine.Service<IAdMediation>();
+        var video = game.Find<MainController>().GameVictory.ButtonX2Gold.Node;
+        var button = video.Require<AdButton>();
+        game.Find<MainController>().GameVictory.Node.Active = video.Active = true;
+
+        foreach (bool ready in new[] { false, true })
+        {
+            ads.SetVideoAvailable(ready);
+            game.Step(2);
+            Assert.Equal((ready, ready, !ready), (button.Button.Interactable, button.Icon.Node.Active, button.Load.Node.Active));
+        }
+    }
+
     [Theory]
     [InlineData(false, false, false)]
     [InlineData(true, true, false)]

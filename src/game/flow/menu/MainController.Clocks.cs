@@ -13,6 +13,8 @@ public sealed partial class MainController
     /// <summary>Hands a premium player the gift of a new day.</summary>
     public void CheckDailyPremium()
     {
+        // The game may have been minimised overnight, with the days not yet counted again.
+        CheckPremium();
         if (Data.IsPremium && Rules.IsDailyPremium)
         {
             Rules.IsDailyPremium = false;

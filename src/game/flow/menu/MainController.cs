@@ -55,7 +55,6 @@ public sealed partial class MainController : StageController
         GameController.AudioController.PlayLoop(Sounds.MenuMusic);
         DotShop.Node.Active = !Data.IsClaimedGiftDaily;
         ShowOfferOfTheDay();
-        CheckPremium();
         CheckDailyPremium();
         GameController.APIHelper.UpdateMyInfo();
         Preference.Instance.SaveData();
