@@ -22,4 +22,11 @@ public sealed partial class GameRun
         WaitUntil(() => done.Node.Active);
         Tap(done);
     }
+
+    /// <summary>Closes the ad that is showing before its end.</summary>
+    public void SkipAd()
+    {
+        Wait(0.5f);
+        Tap(Find<HouseCard>().ButtonClose);
+    }
 }

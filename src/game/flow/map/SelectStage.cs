@@ -6,8 +6,6 @@ public sealed class SelectStage : OverlayPanel
     private const int StagesPerBox = 10;
     private const int MegaRewardBox = 4;
     private const int EndlessStage = 9;
-    private const int SuperBox = 1;
-    private const int MegaBox = 2;
 
     public Button ButtonBack = null!;
     public Button ButtonContinue = null!;
@@ -151,12 +149,12 @@ public sealed class SelectStage : OverlayPanel
         if (index == MegaRewardBox)
         {
             Profile.NumKey += MyConst.KEYS_PER_MEGA_BOX;
-            Dialogs.DialogOpenBox.Show(MegaBox);
+            Dialogs.DialogOpenBox.Show(BoxKind.Mega);
         }
         else
         {
             Profile.NumSuperBox++;
-            Dialogs.DialogOpenBox.Show(SuperBox);
+            Dialogs.DialogOpenBox.Show(BoxKind.Super);
         }
     }
 }

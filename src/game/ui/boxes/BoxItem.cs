@@ -22,7 +22,7 @@ public sealed class BoxItem : Component
         ImagePiece.Node.Active = info.PieceOf is not null;
         TextAmount.Text = FormatUtil.FormatMoneyDetail(info.Amount);
         ImagIcon.Picture = info.PieceOf is { } kind
-            ? PartPieces.PictureOf(kind, info.Id)
+            ? PartLook.PieceOf(Preference.Profile.GetPart(kind, info.Id))
             : GameController.PrefabController.IconRewardBox[(int)info.BoxItemType];
         GoEfect?.Active = isEffect;
     }

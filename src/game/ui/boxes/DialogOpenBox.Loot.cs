@@ -22,7 +22,7 @@ public sealed partial class DialogOpenBox
         var item = (DialogBox.BoxItemType)DataManager.Instance.RandomId(DropRates[type]);
         var (amount, highFrom) = RandomAmount(type, item);
         var info = new BoxItemInfo(item, amount, IsHigh: amount >= highFrom);
-        return info.PieceOf is { } kind ? info with { Id = PartPieces.RandomId(kind) } : info;
+        return info.PieceOf is { } kind ? info with { Id = PartPieces.RandomPart(kind).Id } : info;
     }
 
     public static void ClaimItem(BoxItemInfo info)

@@ -11,6 +11,10 @@ public sealed partial class DialogOpenBox
         ImageChest.Picture = GameController.PrefabController.BoxsSprite[_typeBox];
         TextYouGot.Node.Active = Burst.Node.Active = false;
         Array.ForEach(BoxItems, card => card.Node.Active = false);
+        foreach (var (index, socket) in Sockets.Index())
+        {
+            socket.Active = index < NumItems(_typeBox);
+        }
     }
 
     private Routine Reveal(BoxItemInfo[] items)

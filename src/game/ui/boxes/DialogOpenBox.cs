@@ -20,6 +20,9 @@ public sealed partial class DialogOpenBox : Popup
     public Label TextBoxName = null!;
     public Label TextNumBox = null!;
     public BoxItem[] BoxItems = null!;
+
+    /// <summary>Empty places that show where the items will land.</summary>
+    public Node[] Sockets = null!;
     public Node GoPayFree = null!;
     public Node GoPayNormal = null!;
     public Node GoPaySuper = null!;
@@ -97,6 +100,8 @@ public sealed partial class DialogOpenBox : Popup
         }
     }
 
+    private static int NumItems(int type) => type == BoxKind.Normal ? 3 : 5;
+
     private void CheckFreeBox()
     {
         var data = Preference.Data;
@@ -155,7 +160,7 @@ public sealed partial class DialogOpenBox : Popup
 
     private void Open(int type)
     {
-        var items = Utilss.Fill(type == BoxKind.Normal ? 3 : 5, _ => RandomBoxItem(type));
+        var items = Utilss.Fill(NumItems(type), _ => RandomBoxItem(type));
         Array.ForEach(items, ClaimItem);
         if (IsShown)
         {

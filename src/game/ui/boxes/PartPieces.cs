@@ -4,17 +4,6 @@ namespace Quorvane;
 public static class PartPieces
 {
     /// <summary>Any part of a kind, locked or not.</summary>
-    public static int RandomId(PartType kind) => Chance.Range(0, kind switch
-    {
-        PartType.MAIN => MyConst.MAX_SHIP,
-        PartType.SUB => MyConst.MAX_SUB,
-        _ => MyConst.MAX_CORE,
-    });
-
-    public static Picture PictureOf(PartType kind, int id) => kind switch
-    {
-        PartType.MAIN => GameController.PrefabController.SpriteShipItem[id],
-        PartType.SUB => GameController.PrefabController.SpriteTinyShipItem[id],
-        _ => GameController.PrefabController.PowerCore[id],
-    };
+    public static Part RandomPart(PartType kind) =>
+        Preference.Profile.GetPart(kind, Chance.Range(0, kind.Pick(MyConst.MAX_SHIP, MyConst.MAX_SUB, MyConst.MAX_CORE)));
 }

@@ -55,10 +55,9 @@ public sealed class DialogNewItem : Popup
         switch (type)
         {
             case SHIP_PIECES or TINYSHIP_PIECES or POWERCORE_PIECES:
-                var kind = (PartType)(type - SHIP_PIECES);
-                int id = PartPieces.RandomId(kind);
-                profile.GetPart(kind, id).Piece += amount;
-                return PartPieces.PictureOf(kind, id);
+                var part = PartPieces.RandomPart((PartType)(type - SHIP_PIECES));
+                part.Piece += amount;
+                return PartLook.PieceOf(part);
             case BOOSTER:
                 profile.NumBoosters[booster] += amount;
                 return GameController.PrefabController.IconBoosterSprites[booster];
