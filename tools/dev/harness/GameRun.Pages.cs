@@ -5,7 +5,7 @@ public sealed partial class GameRun
     /// <summary>Taps the tab of a <see cref="MenuPage"/> and waits for the page to settle.</summary>
     public void OpenPage(int page)
     {
-        Tap(Find<MainController>().TabOption.Buttons[page]);
+        Tap(Menu.TabOption.Buttons[page]);
         Wait(1.2f);
     }
 
