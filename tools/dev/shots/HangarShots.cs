@@ -48,12 +48,13 @@ public sealed class HangarShots : IShotSet
         then(game);
     }, Veteran);
 
-    private static Shot InHangar(string name, PartType kind, int id, Action<GameRun, UpgradeItem>? then = null) => Shot.FromHome(name, game =>
-    {
-        var card = game.OpenCard(kind, id);
-        game.Wait(2);
-        then?.Invoke(game, card);
-    }, Veteran);
+    private static Shot InHangar(string name, PartType kind, int id, Action<GameRun, UpgradeItem>? then = null) =>
+        Shot.FromHome(name, game =>
+        {
+            var card = game.OpenCard(kind, id);
+            game.Wait(2);
+            then?.Invoke(game, card);
+        }, Veteran);
 
     private static void Veteran(DataGame save)
     {

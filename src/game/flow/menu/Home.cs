@@ -4,7 +4,6 @@ namespace Quorvane;
 public sealed partial class Home : GameState
 {
     private const int LastStageWithoutDrones = 24;
-    private const float ConstructSeconds = 2.1f;
 
     public Button ButtonPlay = null!;
     public Button ButtonSelectMain = null!;
@@ -131,9 +130,8 @@ public sealed partial class Home : GameState
         var registry = GameController.PrefabController;
         SetSkeletonData(ShipPreview, registry.ShipsConstructAsset[Ship.Id]);
         SetSkeletionSkin(ShipPreview, Ship.NameSkin);
-        SetAnim(ShipPreview, "construct", loop: false);
         _tween?.Kill();
-        _tween = Tween.Sequence(this).Wait(ConstructSeconds).Call(() => SetAnim(ShipPreview, "idle", loop: true));
+        _tween = PartLook.Construct(ShipPreview);
         SetSkeletionSkin(TinyShipPreview, Escort.NameSkin);
         ImagePowercore.Picture = registry.GetPowerCoreSprite(Core.Rank, Core.Id);
         ImageAvatar.Picture = registry.SpriteAvatar[Ship.Id];

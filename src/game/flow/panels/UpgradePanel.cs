@@ -43,7 +43,12 @@ public sealed class UpgradePanel : GameState
 
     protected override void OnStart()
     {
-        ShipItems.SkillDetail = TinyShipItems.SkillDetail = PowerCoreItems.SkillDetail = SkillDetail;
+        foreach (var card in (UpgradeItem[])[ShipItems, TinyShipItems, PowerCoreItems])
+        {
+            card.SkillDetail = SkillDetail;
+            card.SelectPart.Fill(changeFocus: true);
+        }
+
         UpgradeTab.SetFocusCallBack(() => RefeshInfo());
         UpgradeTab.SetFocus(UpgradeTab.Value);
     }

@@ -3,8 +3,6 @@ namespace Quorvane;
 /// <summary>One player's public profile: their figures, the craft they fly and every part they own.</summary>
 public sealed class DialogProfile : Popup
 {
-    private const float ConstructSeconds = 2.1f;
-
     public Button ButonClose = null!;
     public Image ImageFlag = null!;
     public Image ImageIcon = null!;
@@ -64,9 +62,8 @@ public sealed class DialogProfile : Popup
     {
         SkeletonGraphicShip.SetData(Prefabs.ShipsConstructAsset[profile.Current_Ship]);
         SkeletonGraphicShip.Skin = profile.ShipParts[profile.Current_Ship].NameSkin;
-        SkeletonGraphicShip.Play("construct", loop: false);
         _tween?.Kill();
-        _tween = Tween.Sequence(this).Wait(ConstructSeconds).Call(() => SkeletonGraphicShip.Play("idle", loop: true));
+        _tween = PartLook.Construct(SkeletonGraphicShip);
         SkeletonGraphicTiny.Skin = profile.TinyParts[profile.Current_Tiny].NameSkin;
         var core = profile.PowerCoreParts[profile.Current_Core];
         ImageCore.Picture = Prefabs.GetPowerCoreSprite(core.Rank, core.Id);

@@ -33,6 +33,13 @@ public static class PartLook
         return shown;
     }
 
+    /// <summary>Has a ship build itself and then idle. Kill the returned tween before showing another ship.</summary>
+    public static Tween Construct(Skeleton ship)
+    {
+        BaseController.SetAnim(ship, "construct", loop: false);
+        return Tween.After(ship, ConstructSeconds, () => BaseController.SetAnim(ship, "idle", loop: true));
+    }
+
     public static Picture PieceOf(Part part) =>
         part.Kind.Pick(Pictures.SpriteShipItem, Pictures.SpriteTinyShipItem, Pictures.PowerCore)[part.Id];
 

@@ -170,7 +170,6 @@ public sealed partial class UpgradeItem : BaseController
         ImageAvatar?.Material = PrefabController.GreyIf(isLocked);
         ImageAvatar?.Alpha = isLocked ? 0.75f : 1;
         _tween?.Kill();
-        SetAnim(SkeletonGraphicIcon, "construct", loop: false);
-        _tween = Tween.After(this, PartLook.ConstructSeconds, () => SetAnim(SkeletonGraphicIcon, "idle", loop: true));
+        _tween = PartLook.Construct(SkeletonGraphicIcon!);
     }
 }

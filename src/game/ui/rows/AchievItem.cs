@@ -29,13 +29,13 @@ public sealed class AchievItem : GoalRow
         switch (AchieveInfo.AchieveType)
         {
             case AchieveType.UNLOCK_CARD:
-                GameState.MainController.TabOption.SetFocus(MenuPage.Cards);
+                TurnTo(MenuPage.Cards);
                 break;
             case AchieveType.UPGRADE_MAIN or AchieveType.UPGRADE_TINY or AchieveType.UPGRADE_POWER_CORE:
-                GameState.MainController.TabOption.SetFocus(MenuPage.Upgrade);
+                TurnTo(MenuPage.Upgrade);
                 break;
             default:
-                GameState.MainController.SelectStage.Open();
+                Home.ShowMap();
                 break;
         }
     }

@@ -16,6 +16,8 @@ public abstract class GoalRow : BaseController
     /// <summary>Lights the row while its reward waits.</summary>
     public Node Highlight = null!;
 
+    protected static void TurnTo(int page) => GameState.MainController.TabOption.SetFocus(page);
+
     protected void Show(int status, int reward, int progress, int goal)
     {
         TextCoin.Text = $"+{FormatUtil.FormatMoneyDetail(reward)}";

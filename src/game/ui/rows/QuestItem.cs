@@ -45,10 +45,10 @@ public sealed class QuestItem : GoalRow
                 GameController.AdsController.ShowReward(CountVideo, Source);
                 break;
             case QuestType.UPGRADE_SHIP or QuestType.UPGRADE_TINY or QuestType.UPGRADE_POWER_CORE:
-                GameState.MainController.TabOption.SetFocus(MenuPage.Upgrade);
+                TurnTo(MenuPage.Upgrade);
                 break;
             default:
-                GameState.MainController.SelectStage.Open();
+                Home.ShowMap();
                 break;
         }
     }
