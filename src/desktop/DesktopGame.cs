@@ -37,6 +37,7 @@ internal static class DesktopGame
             .Add<IImageDecoder>(new ImageDecoder())
             .Add<IDevice>(new DesktopDevice(folder));
         AddFiles(services, folder);
+        FfmpegDecoder.OfferIfInstalled(services);
         services.AddOnlineStandIns().AddOfferStandIns();
         using var network = new NetworkClients(services, new ServiceAddresses(server.Address, settings, options.Server));
 

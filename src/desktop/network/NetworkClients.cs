@@ -4,17 +4,20 @@ namespace Quorvane.Desktop;
 public sealed class NetworkClients : IDisposable
 {
     private readonly HttpWeb _web = new();
+    private readonly HttpDownloader _downloader = new();
     private readonly SocketIoClient _socket = new();
 
     public NetworkClients(ServiceSet services, ServiceAddresses addresses) => services
         .Add(addresses)
         .Add<IWeb>(_web)
+        .Add<IDownloader>(_downloader)
         .Add<ISessionSocket>(_socket)
         .Add<IRemoteConfig>(new HttpRemoteConfig(_web, addresses.RemoteConfigUrl));
 
     public void Dispose()
     {
         _socket.Dispose();
+        _downloader.Dispose();
         _web.Dispose();
     }
 }

@@ -23,12 +23,15 @@ public sealed class DesktopDevice(DataFolder folder) : IDevice
     public static string LanguageOf(CultureInfo culture) =>
         culture.Name == "" ? "English" : culture.Parent.Name == "" ? culture.EnglishName : LanguageOf(culture.Parent);
 
+    /// <summary>A desktop has no store to ask, so this game is the only one that it knows of.</summary>
+    public bool IsAppInstalled(string appId) => appId == Identifier;
+
     /// <summary>Addresses come from servers too, so only web pages are opened: never a file or another program's scheme.</summary>
     public void OpenUrl(string address)
     {
-        if (Uri.TryCreate(address, UriKind.Absolute, out var page) && page.Scheme is "http" or "https")
+        if (WebAddress.IsHttp(address))
         {
-            SDL_OpenURL(page.AbsoluteUri);
+            SDL_OpenURL(new Uri(address).AbsoluteUri);
         }
     }
 

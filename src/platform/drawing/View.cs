@@ -83,7 +83,10 @@ public sealed class View
 
         foreach (var child in node.ChildList)
         {
-            DrawInterface(child, brush);
+            if (child.Active && child.Get<Canvas>() is null)
+            {
+                DrawInterface(child, brush);
+            }
         }
 
         if (mask is { Enabled: true })

@@ -15,5 +15,9 @@ public sealed class HeadlessDevice : IDevice
 
     public List<string> OpenedUrls { get; } = [];
 
+    public HashSet<string> InstalledApps { get; } = [];
+
+    public bool IsAppInstalled(string appId) => InstalledApps.Contains(appId);
+
     public void OpenUrl(string address) => OpenedUrls.Add(address);
 }

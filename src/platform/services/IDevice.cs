@@ -16,6 +16,9 @@ public interface IDevice
 
     string AppVersion { get; }
 
+    /// <summary>Whether the player has the application with that identifier in the store.</summary>
+    bool IsAppInstalled(string appId);
+
     /// <summary>Opens a web address in the player's browser.</summary>
     void OpenUrl(string address);
 }

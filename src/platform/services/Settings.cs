@@ -25,6 +25,9 @@ public sealed record Settings
     /// <summary>The game's own page in a store, which the rate-us page opens. Without one, nothing opens.</summary>
     public string? StorePageUrl { get; init; }
 
+    /// <summary>The store page of a promoted game, with {0} for its identifier. Without one, a tap is only recorded.</summary>
+    public string? PromoStoreUrl { get; init; }
+
     /// <summary>The attribution service's developer key.</summary>
     public string AttributionKey { get; init; } = "";
 

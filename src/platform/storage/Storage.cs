@@ -6,8 +6,14 @@ namespace Quorvane.Platform;
 /// <param name="Files">Files that lie directly in the data folder.</param>
 public sealed record Storage(ITextStore Preferences, ITextStore Values, ITextStore Files)
 {
+    /// <summary>A folder for files that can be fetched again. A storage in memory has none.</summary>
+    public string? CacheFolder { get; init; }
+
     public static Storage InFolder(string folder) =>
-        new(new FileStore(Path.Combine(folder, "preferences")), new FileStore(Path.Combine(folder, "values")), new FileStore(folder));
+        new(new FileStore(Path.Combine(folder, "preferences")), new FileStore(Path.Combine(folder, "values")), new FileStore(folder))
+        {
+            CacheFolder = Path.Combine(folder, "cache"),
+        };
 
     public static Storage InMemory() => new(new MemoryStore(), new MemoryStore(), new MemoryStore());
 }

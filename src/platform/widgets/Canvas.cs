@@ -9,7 +9,10 @@ public interface IArranges : IWidget
     void Arrange();
 }
 
-/// <summary>The top of a tree of interface elements. It covers the screen and draws over the world.</summary>
+/// <summary>
+/// The top of a tree of interface elements. It covers the screen and draws over the world. Inside another canvas it keeps its place
+/// and only draws at its own order.
+/// </summary>
 public sealed class Canvas : Component, IWidget
 {
     /// <summary>Higher canvases draw on top and get the pointer first.</summary>
@@ -17,8 +20,11 @@ public sealed class Canvas : Component, IWidget
 
     protected override void OnCreate()
     {
-        Node.SetScale(1 / Screen.PixelsPerUnit);
-        Element.Size = Engine.ScreenSize;
+        if (Node.Parent is not Platform.Element)
+        {
+            Node.SetScale(1 / Screen.PixelsPerUnit);
+            Element.Size = Engine.ScreenSize;
+        }
     }
 
     protected override void OnEnable()
