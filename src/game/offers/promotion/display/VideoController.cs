@@ -10,7 +10,7 @@ public sealed class VideoController : Component
     private const float LeastHeight = 160;
 
     /// <summary>What the game's name above the video and the button below it need of the screen's height.</summary>
-    private const float TrimHeight = 420;
+    private const float TrimHeight = 520;
 
     public Image rawImage = null!;
     public Label? gameName;
