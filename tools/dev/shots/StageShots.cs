@@ -41,6 +41,10 @@ public sealed class StageShots : IShotSet
 
     private static int Bustle(GameRun game) =>
         (2 * game.Match.ListEnemy.Count(enemy => Spotlight.Contains(enemy.Node.Position)))
-        + Math.Min(Physics.InLayer("EnemyShot").Count(shot => shot.IsRunning && Spotlight.Contains(shot.Node.Position)), 16)
-        + Math.Min(Physics.InLayer("Hazard").Count(hazard => hazard.IsRunning && Spotlight.Contains(hazard.Node.Position)) * 4, 8);
+        + Math.Min(InSpotlight("EnemyShot").Count(), 16)
+        + Math.Min(InSpotlight("Enemy").Count(body => body.Get<Meteorite>() is not null), 16)
+        + Math.Min(InSpotlight("Hazard").Count() * 4, 8);
+
+    private static IEnumerable<Node> InSpotlight(string layer) =>
+        Physics.InLayer(layer).Where(it => it.IsRunning && Spotlight.Contains(it.Node.Position)).Select(it => it.Node);
 }
