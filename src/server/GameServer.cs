@@ -5,7 +5,7 @@ using Microsoft.Extensions.Hosting;
 
 namespace Quorvane.Server;
 
-/// <summary>Everything the game talks to, on one port: sessions, the HTTP API, configuration and pictures.</summary>
+/// <summary>Everything the game talks to, on one port: sessions, rooms, the HTTP API, configuration and pictures.</summary>
 public sealed class GameServer : IAsyncDisposable
 {
     private const int MaxBodyBytes = 64 * 1024;
@@ -53,6 +53,7 @@ public sealed class GameServer : IAsyncDisposable
 
         app.UseWebSockets();
         new SessionEndpoint(new AccountStore(database, profiles), new EventLog(database, options.Clock), options.Clock, stopping).Map(app);
+        new RoomEndpoint(new Matchmaker(options.Clock), stopping).Map(app);
         new GameApi(profiles, new GiftCodes(options.DataDirectory), options.Clock).Map(app);
         new RemoteConfiguration(options.DataDirectory).Map(app);
         new PromotionFolder(options.DataDirectory).Map(app);

@@ -12,6 +12,7 @@ public sealed class NetworkClients : IDisposable
         .Add<IWeb>(_web)
         .Add<IDownloader>(_downloader)
         .Add<ISessionSocket>(_socket)
+        .Add<IRoomSockets>(new RoomSockets())
         .Add<IRemoteConfig>(new HttpRemoteConfig(_web, addresses.RemoteConfigUrl));
 
     public void Dispose()

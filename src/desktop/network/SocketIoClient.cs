@@ -66,9 +66,8 @@ public sealed class SocketIoClient : ISessionSocket, IDisposable
     {
         var parameters = Query.Select(pair => $"&{Uri.EscapeDataString(pair.Key)}={Uri.EscapeDataString(pair.Value)}");
         var address = new UriBuilder(_address) { Query = "EIO=4&transport=websocket" + string.Concat(parameters) };
-        address.Scheme = address.Scheme is "https" or "wss" ? "wss" : "ws";
         address.Path = address.Path.TrimEnd('/') + "/";
-        _ = Task.Run(() => RunAsync(address.Uri, delay));
+        _ = Task.Run(() => RunAsync(WebSockets.AddressOf(address), delay));
     }
 
     private void OnConnected(string? id, ChannelWriter<Packet> outbox)

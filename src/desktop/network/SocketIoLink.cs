@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Net.WebSockets;
 using System.Text;
 using System.Text.Json;
@@ -93,19 +92,5 @@ internal sealed class SocketIoLink(CancellationToken stop) : IDisposable
             : throw new InvalidDataException("The server refused the connection.");
     }
 
-    private async Task<string> ReadAsync()
-    {
-        var buffer = new ArrayBufferWriter<byte>();
-        while (buffer.WrittenCount <= MaxPacketBytes)
-        {
-            var part = await _socket.ReceiveAsync(buffer.GetMemory(4096), Alive);
-            buffer.Advance(part.Count);
-            if (part.EndOfMessage)
-            {
-                return part.MessageType == WebSocketMessageType.Close ? "1" : Encoding.UTF8.GetString(buffer.WrittenSpan);
-            }
-        }
-
-        throw new InvalidDataException("The server's packet is too long.");
-    }
+    private async Task<string> ReadAsync() => await _socket.ReadTextAsync(MaxPacketBytes, Alive) ?? "1";
 }

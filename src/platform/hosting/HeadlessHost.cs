@@ -23,6 +23,7 @@ public class HeadlessHost : IDisposable
         services.Add(services.Find<IAttribution>() ?? Reports);
         services.Add(services.Find<IWeb>() ?? Web);
         services.Add(services.Find<ISessionSocket>() ?? Socket);
+        services.Add(services.Find<IRoomSockets>() ?? Rooms);
         services.Add(services.Find<ServiceAddresses>() ?? new ServiceAddresses(new Uri("http://offline.invalid")));
         services.Add(services.Find<IRemoteConfig>() ?? new HttpRemoteConfig(Web, services.Get<ServiceAddresses>().RemoteConfigUrl));
         Engine = new Engine(setup with { Time = Time });
@@ -42,6 +43,8 @@ public class HeadlessHost : IDisposable
     public ScriptedWeb Web { get; } = new();
 
     public ScriptedSocket Socket { get; } = new();
+
+    public ScriptedRooms Rooms { get; } = new();
 
     public void Step(int frames = 1)
     {

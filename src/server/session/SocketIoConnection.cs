@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Net.WebSockets;
 using System.Security.Cryptography;
 using System.Text;
@@ -54,7 +53,7 @@ internal sealed class SocketIoConnection(WebSocket socket, Session session, Canc
         });
         while (true)
         {
-            var packet = await ReadPacketAsync();
+            var packet = await Packets.ReadAsync(socket, MaxPayload, _alive.Token);
             _alive.CancelAfter(PingIntervalMs + PingTimeoutMs);
             switch (packet)
             {
@@ -89,25 +88,6 @@ internal sealed class SocketIoConnection(WebSocket socket, Session session, Canc
             await Task.Delay(PingIntervalMs, _alive.Token);
             await SendAsync("2");
         }
-    }
-
-    /// <summary>The next text message; null when the peer closes, or sends binary data or too much.</summary>
-    private async Task<string?> ReadPacketAsync()
-    {
-        var buffer = new ArrayBufferWriter<byte>();
-        ValueWebSocketReceiveResult part;
-        do
-        {
-            part = await socket.ReceiveAsync(buffer.GetMemory(4096), _alive.Token);
-            buffer.Advance(part.Count);
-            if (part.MessageType != WebSocketMessageType.Text || buffer.WrittenCount > MaxPayload)
-            {
-                return null;
-            }
-        }
-        while (!part.EndOfMessage);
-
-        return Encoding.UTF8.GetString(buffer.WrittenSpan);
     }
 
     private async Task SendAsync(string type, JsonNode? payload = null)

@@ -1,5 +1,12 @@
 namespace Quorvane;
 
+public enum GameResult
+{
+    WIN,
+    DRAW,
+    LOSE,
+}
+
 // How a PvP match ends. The room decides when; the score decides how.
 public sealed partial class PlayController
 {
@@ -8,13 +15,6 @@ public sealed partial class PlayController
     private const int ClearBonus = 100;
 
     private bool _isPvpFinished;
-
-    private enum PvpResult
-    {
-        Lose = -1,
-        Draw = 0,
-        Win = 1,
-    }
 
     /// <summary>Ends a PvP match and settles its points, once. Leaving it (<paramref name="isExit"/>) is a loss.</summary>
     public void FinishPvP(bool isExit)
@@ -25,24 +25,31 @@ public sealed partial class PlayController
         }
 
         _isPvpFinished = true;
-        var result = GameController.PvpController.PvpComponent.myPlayer is { isWin: true } ? PvpResult.Win
-            : isExit ? PvpResult.Lose
-            : (PvpResult)Match.Score.CompareTo(Match.OtherScore);
+        var room = GameController.PvpController;
+        var result = room.PvpComponent.myPlayer is { isWin: true } ? GameResult.WIN
+            : isExit || Match.Score < Match.OtherScore ? GameResult.LOSE
+            : Match.Score > Match.OtherScore ? GameResult.WIN
+            : GameResult.DRAW;
+        if (isExit)
+        {
+            room.LeaveRoom();
+        }
+
         Run(_FinishPvP(result));
     }
 
-    private static void Settle(PvpResult result)
+    private static void Settle(GameResult result)
     {
         var profile = Preference.Profile;
         var (mine, theirs) = result switch
         {
-            PvpResult.Win => (WinnerPoints, LoserPoints),
-            PvpResult.Lose => (LoserPoints, WinnerPoints),
+            GameResult.WIN => (WinnerPoints, LoserPoints),
+            GameResult.LOSE => (LoserPoints, WinnerPoints),
             _ => (0, 0),
         };
-        profile.PvpWin += result == PvpResult.Win ? 1 : 0;
-        profile.PvpLose += result == PvpResult.Lose ? 1 : 0;
-        profile.PvpDraw += result == PvpResult.Draw ? 1 : 0;
+        profile.PvpWin += result == GameResult.WIN ? 1 : 0;
+        profile.PvpLose += result == GameResult.LOSE ? 1 : 0;
+        profile.PvpDraw += result == GameResult.DRAW ? 1 : 0;
         profile.PvpPoint = Math.Max(profile.PvpPoint + mine, 0);
         GameController.APIHelper.UpdateMyInfo();
         Preference.Instance.SaveData();
@@ -76,15 +83,15 @@ public sealed partial class PlayController
         }
     }
 
-    private Routine _FinishPvP(PvpResult result)
+    private Routine _FinishPvP(GameResult result)
     {
         UIPlay.PvPUIPlay.HideDefeat();
         yield return Wait.Seconds(0.2f);
-        if (result == PvpResult.Win)
+        if (result == GameResult.WIN)
         {
             UIPlay.ShowVictory();
         }
-        else if (result == PvpResult.Lose)
+        else if (result == GameResult.LOSE)
         {
             UIPlay.ShowDefeat();
         }

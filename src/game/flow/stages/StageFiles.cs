@@ -38,10 +38,7 @@ public static class StageFiles
     /// <summary>The numbered stage of an index from 0.</summary>
     public static string StagePrefabs(int index) => $"stages/stage-{index + 1:00}";
 
-    /// <summary>The PvP stage of an index from 0; beyond the last of them, the nearest numbered stage.</summary>
-    public static string PvPStagePrefabs(int index)
-    {
-        var name = $"stages/pvp-{index + 1}";
-        return Assets.Library.HasTemplate(name) ? name : StagePrefabs(Math.Clamp(index, 0, MyConst.MAX_STAGE - 1));
-    }
+    /// <summary>The PvP stage of an index from 0; beyond the last of them the numbered stage, and beyond those the first again.</summary>
+    public static string PvPStagePrefabs(int index) =>
+        Array.Find([$"stages/pvp-{index + 1}", StagePrefabs(index)], Assets.Library.HasTemplate) ?? "stages/pvp-1";
 }

@@ -42,8 +42,11 @@ internal static class ProfileFormat
         return table;
     }
 
-    private static string ToJson(Part[] parts) => JsonSerializer.Serialize(
-        parts.Select(part => new { part.Type, part.Id, part.Level, part.Rank, part.IsUnlock, part.Piece, part.MaxLevel, part.NameSkin }));
+    /// <summary>The members with which a part travels, in their order.</summary>
+    public static object FieldsOf(Part part) =>
+        new { part.Type, part.Id, part.Level, part.Rank, part.IsUnlock, part.Piece, part.MaxLevel, part.NameSkin };
+
+    private static string ToJson(Part[] parts) => JsonSerializer.Serialize(parts.Select(FieldsOf));
 
     private static bool ReadParts(string? text, ref Part[] parts)
     {

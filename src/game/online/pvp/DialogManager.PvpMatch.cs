@@ -1,6 +1,0 @@
-namespace Quorvane;
-
-public sealed partial class DialogManager
-{
-    public DialogPvP DialogPvP => Get<DialogPvP>();
-}
