@@ -8,16 +8,17 @@ using Quorvane.Server;
 
 namespace Quorvane.Dev;
 
-/// <summary>Measures the server on loopback: rankings over many profiles, while many games hold a session.</summary>
+/// <summary>Measures the server on loopback: rankings over many profiles, while many games hold a session; then busy rooms.</summary>
 public sealed class ServerLoadCommand : Command
 {
     private const int Requests = 1000;
+    private const int Rooms = 200;
 
     /// <summary>Longer than the heartbeat's time-out, so that a game whose pings are not served drops out.</summary>
     private static readonly TimeSpan HoldTime = TimeSpan.FromSeconds(25);
 
     public ServerLoadCommand()
-        : base("load", "Measures the server's rankings and sessions under load.")
+        : base("load", "Measures the server's rankings, sessions and rooms under load.")
     {
         var profiles = new Option<int>("--profiles") { DefaultValueFactory = _ => 100_000 };
         var games = new Option<int>("--games") { DefaultValueFactory = _ => 500 };
@@ -54,7 +55,19 @@ public sealed class ServerLoadCommand : Command
 
         var times = await rankings;
         clients.ForEach(client => client.Dispose());
-        return new { profiles, rankingMedianMs = times[Requests / 2], rankingP99Ms = times[Requests * 99 / 100], gamesHeld = held.Count };
+
+        Console.Error.WriteLine($"playing in {Rooms} rooms");
+        var relays = await RoomLoad.TimeRelaysAsync(addresses.RoomUrl, Rooms);
+        return new
+        {
+            profiles,
+            rankingMedianMs = times[Requests / 2],
+            rankingP99Ms = times[Requests * 99 / 100],
+            gamesHeld = held.Count,
+            rooms = Rooms,
+            relayMedianMs = relays[relays.Count / 2],
+            relayP99Ms = relays[relays.Count * 99 / 100],
+        };
     }
 
     private static void Fill(ProfileStore store, int count)

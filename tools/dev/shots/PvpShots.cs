@@ -46,9 +46,8 @@ public sealed class PvpShots : IShotSet
         {
             Duels.Qualify(save);
             var profile = save.PlayerProfile;
-            (profile.PvpPoint, profile.PvpWin, profile.PvpLose, profile.Country) = (1185, 31, 12, "se");
+            (profile.PvpPoint, profile.PvpWin, profile.PvpLose, profile.CurrentCountryCode) = (1185, 31, 12, "se");
             (profile.ShipParts[0].Rank, profile.ShipParts[0].Level) = (1, 44);
-            save.NumberOfPvpPlayInDay = 3;
         });
 
     private static void WaitForFlags(GameRun game, int count)
