@@ -10,10 +10,6 @@ internal sealed class FfmpegVideo : IVideo
     private const int FramesAhead = 4;
     private const int LongestSide = 960;
 
-    /// <summary>The format is forced and references are off, so that a playlist or a movie can't make ffmpeg read another file.</summary>
-    private const string InputOptions =
-        "-nostdin -loglevel quiet -protocol_whitelist file -f mov -enable_drefs 0 -max_pixels 8294400 -threads 2 -stream_loop -1";
-
     private static readonly TimeSpan FirstFrameLimit = TimeSpan.FromSeconds(15);
 
     private static readonly string OutputOptions =
@@ -25,10 +21,9 @@ internal sealed class FfmpegVideo : IVideo
     private readonly BlockingCollection<byte[]> _spare = [];
     private readonly CancellationTokenSource _end = new(FirstFrameLimit);
 
-    public FfmpegVideo(string program, string file)
+    public FfmpegVideo(FfmpegDecoder decoder, string file)
     {
-        string[] arguments = [.. InputOptions.Split(' '), "-i", $"file:{file}", .. OutputOptions.Split(' ')];
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, CreateNoWindow = true };
+        var start = decoder.Command("-stream_loop -1", file, OutputOptions);
         Task.Factory.StartNew(() => Decode(start), TaskCreationOptions.LongRunning);
     }
 

@@ -3,6 +3,9 @@ namespace Quorvane.Platform;
 /// <summary>Decodes untrusted local MP4 files off the main thread. A host that can't does not offer this service.</summary>
 public interface IVideoDecoder
 {
+    /// <summary>Whether a file is a whole video with a frame to show. The task never fails.</summary>
+    Task<bool> CanPlayAsync(string file, CancellationToken cancel);
+
     /// <summary>Starts to decode a file, without sound and over and over.</summary>
     IVideo Open(string file);
 }

@@ -108,11 +108,16 @@ public sealed class PromotionTests : IDisposable
     [InlineData("""{"Videos": [null, {"Name": null, "VideoFixedUrl": null}]}""")]
     [InlineData("""{"Videos": [{"Name": "A", "MaxNumberToShow": 1, "VideoFixedUrl": "SERVER/missing.mp4"}]}""")]
     [InlineData("""{"Videos": [{"Name": "A", "MaxNumberToShow": 1, "VideoFixedUrl": "SERVER/playlist.mp4"}]}""")]
+    [InlineData("""{"Videos": [{"Name": "A", "MaxNumberToShow": 1, "VideoFixedUrl": "SERVER/cut.mp4"}]}""")]
+    [InlineData("""{"Videos": [{"Name": "A", "MaxNumberToShow": 1, "VideoFixedUrl": "SERVER/frameless.mp4"}]}""")]
     public void ABadListOrVideoGivesNoPromotionAndLeavesNoFile(string list)
     {
         var clip = Path.Combine(_rig.Served, Path.GetFileName(_rig.AddClip()));
         string[] playlist = ["#EXTM3U", "#EXT-X-TARGETDURATION:1", "#EXTINF:1,", clip, "#EXT-X-ENDLIST"];
         File.WriteAllLines(Path.Combine(_rig.Served, "playlist.mp4"), playlist);
+        var bytes = File.ReadAllBytes(clip);
+        File.WriteAllBytes(Path.Combine(_rig.Served, "cut.mp4"), bytes[..^2000]);
+        File.WriteAllBytes(Path.Combine(_rig.Served, "frameless.mp4"), bytes[..(bytes.AsSpan().IndexOf("mdat"u8) + 4)]);
         _rig.List(list.Replace("SERVER/", _rig.UrlOf("")));
 
         using var game = _rig.Start();

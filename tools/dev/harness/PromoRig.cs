@@ -39,8 +39,8 @@ public sealed class PromoRig : IDisposable
     public string AddClip(string source = "testsrc=size=320x180")
     {
         var name = $"clip{Directory.GetFiles(Served).Length}.mp4";
-        string[] arguments = [.. $"-nostdin -v error -f lavfi -i {source} -t 0.5 -c:v mpeg4 -q:v 2".Split(' '), Path.Combine(Served, name)];
-        using var encoder = Process.Start("ffmpeg", arguments);
+        var options = $"-nostdin -v error -f lavfi -i {source} -t 0.5 -c:v mpeg4 -q:v 2 -movflags faststart";
+        using var encoder = Process.Start("ffmpeg", [.. options.Split(' '), Path.Combine(Served, name)]);
         encoder.WaitForExit();
         return encoder.ExitCode == 0 ? UrlOf(name) : throw new IOException($"ffmpeg could not make a clip of {source}.");
     }

@@ -1,6 +1,6 @@
 namespace TavrelSDK.CrossPromotion;
 
-/// <summary>Brings videos into the cache, off the main thread. One takes its place once it is whole and has shown a frame.</summary>
+/// <summary>Brings videos into the cache, off the main thread. One takes its place once it is known to be whole and to play.</summary>
 internal sealed class VideoFetcher(IDownloader downloader, IVideoDecoder decoder, CancellationToken cancel)
 {
     /// <summary>However long the list is, only one video is tried at a time.</summary>
@@ -41,8 +41,10 @@ internal sealed class VideoFetcher(IDownloader downloader, IVideoDecoder decoder
         await _turn.WaitAsync(cancel);
         try
         {
-            using var video = decoder.Open(file);
-            _ = await video.Prepared.WaitAsync(cancel) ?? throw new IOException("The file is no video.");
+            if (!await decoder.CanPlayAsync(file, cancel))
+            {
+                throw new IOException("The file is no whole video.");
+            }
         }
         finally
         {
