@@ -63,6 +63,9 @@ public sealed class AssetLibrary
     public IReadOnlyDictionary<string, string> Texts(string language) =>
         _texts.GetOrAdd(language, static (language, self) => self.ReadTexts(language), this);
 
+    /// <summary>Gives a made-up language, one that has no files, its texts.</summary>
+    public void AddLanguage(string language, IReadOnlyDictionary<string, string> texts) => _texts.TryAdd(language, texts);
+
     /// <summary>Every text of a language with the place where it is written.</summary>
     public IEnumerable<(string Key, string Text, Location At)> TextEntries(string language) =>
         from name in Names($"texts/{language}", ".yaml")

@@ -6,6 +6,8 @@ public sealed class BossShots : IShotSet
     private const float HpPercentLeft = 88;
     private const int ShotsInTheAir = 20;
 
+    public bool ShowsInterface => false;
+
     public IEnumerable<Shot> Shots => BossFight.All.Select(fight => new Shot(fight.Name, setup =>
     {
         var game = fight.Begin(setup);

@@ -3,6 +3,8 @@ namespace Quorvane.Dev;
 /// <summary>Every ship with the escort of its number in full cry, the cores' skills, the drones and the pick-ups.</summary>
 public sealed class CraftShots : IShotSet
 {
+    public bool ShowsInterface => false;
+
     public IEnumerable<Shot> Shots =>
     [
         .. Enumerable.Range(0, MyConst.MAX_SHIP).Select(id => Of($"Ship{id + 1}", Veteran(id), arena =>

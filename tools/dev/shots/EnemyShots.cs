@@ -5,6 +5,8 @@ public sealed class EnemyShots : IShotSet
 {
     private static readonly Vector2[] Places = [new(-2.6f, 1.6f), new(2.6f, 1.6f), new(-2.3f, 4.2f), new(0, 4.6f), new(2.4f, 3.8f)];
 
+    public bool ShowsInterface => false;
+
     public IEnumerable<Shot> Shots =>
     [
         Lineup("enemies-1", 1, 4.3f, "raider", "cutlass", "marauder", "corsair", "watchpost"),

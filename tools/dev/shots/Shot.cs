@@ -17,4 +17,7 @@ public sealed record Shot(string Name, Func<GameSetup, GameRun> Stage)
 public interface IShotSet
 {
     IEnumerable<Shot> Shots { get; }
+
+    /// <summary>False for pictures of the fight itself, which have no texts of their own to check.</summary>
+    bool ShowsInterface => true;
 }

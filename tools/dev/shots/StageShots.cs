@@ -6,6 +6,8 @@ public sealed class StageShots : IShotSet
     /// <summary>The part of the view that the HUD leaves free.</summary>
     private static readonly Rect Spotlight = Rect.Between(new Vector2(-3.3f, -5), new Vector2(3.3f, 5));
 
+    public bool ShowsInterface => false;
+
     public IEnumerable<Shot> Shots =>
     [
         .. Enumerable.Range(1, MyConst.MAX_STAGE).Select(n => MidFight($"stage-{n}", new MatchSetup { Stage = n, Level = n - 1 })),

@@ -17,7 +17,7 @@ public sealed class MysteryPiece : BaseController
     public void Reveal(int shipId)
     {
         GoUnknowPiece.Active = false;
-        TextShipPiece.Text = TextData.SHIP_NAME[shipId].ToLowerInvariant();
+        TextShipPiece.Text = Texts.Lower(TextData.SHIP_NAME[shipId]);
         ImagePiece.Picture = GameController.PrefabController.SpriteShipItem[shipId];
         ImagePiece.Node.Active = true;
         ImagePiece.Node.SetScale(2.5f);
