@@ -120,4 +120,19 @@ public sealed class StageScriptTests : MatchTest
 
         Assert.Contains(StageCheck.Problems(script), it => it.Wave == 0 && it.Problem.Contains(expected, StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void The_check_names_what_no_stage_brings()
+    {
+        using var host = new HeadlessHost(new EngineSetup(GameSetup.Library, new ServiceSet()));
+        var stage = GameSetup.Library.ParseTemplate(MatchSetup.ScriptOf(
+            0,
+            "{ enemy: enemies/brood-carrier, path: paths/patrol, drone: 0 }",
+            "{ enemy: { extends: bosses/miniboss1, with: { perLevel: 240 } }, path: paths/miniboss }"));
+
+        var missing = RosterCheck.Problems(GameSetup.Library, [stage]).Select(it => Path.GetFileNameWithoutExtension(it.At.File)).ToList();
+
+        Assert.Empty(missing.Intersect(["brood-carrier", "brood-spawn", "miniboss1", "drone1", "small", "gatling"]));
+        Assert.All(["raider", "hammers", "boss14", "drone2"], name => Assert.Contains(name, missing));
+    }
 }
