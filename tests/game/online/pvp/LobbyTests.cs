@@ -26,7 +26,8 @@ public sealed class LobbyTests : DuelTest
         }
 
         var lobby = game.WaitForDialog<DialogPvpProfile>();
-        Assert.Equal(("Kaia", "Rank: >100", loginType, false), (lobby.TextName.Text, lobby.TextPvpRank.Text, game.Save.LoginType, join.IsShown));
+        Assert.Equal(("Kaia", "Rank: >100"), (lobby.TextName.Text, lobby.TextPvpRank.Text));
+        Assert.Equal((loginType, false), (game.Save.LoginType, join.IsShown));
     }
 
     [Theory]

@@ -14,7 +14,8 @@ public sealed class RoomClientTests : DuelTest
         Assert.Equal(
             "battlePoint name moneyBet country streak win lose pvpRank pvpTitle ship sub core",
             string.Join(' ', options.EnumerateObject().Select(option => option.Name)));
-        Assert.Equal((1, 1, -1), (game.Rooms.Connections, options.GetProperty("moneyBet").GetInt32(), options.GetProperty("pvpRank").GetInt32()));
+        Assert.Equal(1, game.Rooms.Connections);
+        Assert.Equal((1, -1), (options.GetProperty("moneyBet").GetInt32(), options.GetProperty("pvpRank").GetInt32()));
         Assert.Equal(
             "{?Type?:0,?Id?:0,?Level?:0,?Rank?:0,?IsUnlock?:true,?Piece?:0,?MaxLevel?:40,?NameSkin?:?lv1?}",
             options.GetProperty("ship").GetString());

@@ -140,7 +140,8 @@ public sealed partial class PvpController : BaseController
         Rules.MatchData.Stage = state.level - 1;
 
         // A kill that the room had not heard of when it ended must not make winners of both players.
-        if (state.roomState == RoomState.GAME_OVER && OpenMatch is not null && PvpComponent is { myPlayer: { } me, opponentPlayer: { } other })
+        if (state.roomState == RoomState.GAME_OVER && OpenMatch is not null
+            && PvpComponent is { myPlayer: { } me, opponentPlayer: { } other })
         {
             (Rules.MatchData.Score, Rules.MatchData.OtherScore) = ((int)me.point, (int)other.point);
         }
