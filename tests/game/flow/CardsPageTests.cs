@@ -14,7 +14,7 @@ public sealed class CardsPageTests : IDisposable
     [InlineData(1, 20, 0, "gem")]
     [InlineData(2, 20, 0, "vip")]
     [InlineData(2, 20, 1, "gem stars")]
-    public void StarsAndVipRankDecideWhatALevelIsOfferedFor(int level, int stage, int vipRank, string expected)
+    public void Stars_and_vip_rank_decide_what_a_level_is_offered_for(int level, int stage, int vipRank, string expected)
     {
         GameRun.Reach(_game.Save, stage);
         _game.Profile.VipRank = vipRank;
@@ -27,7 +27,7 @@ public sealed class CardsPageTests : IDisposable
     }
 
     [Fact]
-    public void LevelsArePaidOnceAndAddUp()
+    public void Levels_are_paid_once_and_add_up()
     {
         GameRun.Reach(_game.Save, 10);
         Select(CardType.SUPER_TIME, 0);
@@ -44,7 +44,7 @@ public sealed class CardsPageTests : IDisposable
     }
 
     [Fact]
-    public void TooFewGemsLeaveTheLevelLocked()
+    public void Too_few_gems_leave_the_level_locked()
     {
         _game.Profile.Gem = 25;
         Select(CardType.MAGNET_POWER, 0);

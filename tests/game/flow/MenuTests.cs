@@ -105,5 +105,19 @@ public sealed class MenuTests
         Assert.Equal(("09:10", true), (home.TextOnlineRW.Text, home.DotOnlineReward.Node.Active));
     }
 
+    [Theory]
+    [InlineData(-1, true, typeof(DialogPvPJoin))]
+    [InlineData(1, true, typeof(DialogPvPFinish))]
+    [InlineData(1, false, typeof(DialogPvpProfile))]
+    public void The_pvp_button_asks_for_a_login_and_then_pays_the_season_before_the_lobby(int login, bool hasReward, Type opened)
+    {
+        using var game = GameRun.AtHome(Duels.Qualify);
+        (game.Save.LoginType, game.Save.PvPSeasonInfo.AvailRewardClaim) = (login, hasReward);
+
+        game.Tap(game.Menu.Home.ButtonPvP);
+
+        Assert.IsType(opened, Assert.Single(game.Dialogs.ListDialogs, dialog => dialog.IsShown));
+    }
+
     private static long Ago(int seconds) => PackedTime.Pack(Clock.Now.AddSeconds(-seconds));
 }

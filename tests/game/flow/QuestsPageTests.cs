@@ -11,7 +11,7 @@ public sealed class QuestsPageTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void QuestsAndTheirComboArePaidOnce()
+    public void Quests_and_their_combo_are_paid_once()
     {
         Quests[0].Status = GoalStatus.Claimed;
         Quests[3].UpdateValue(int.MaxValue);
@@ -33,7 +33,7 @@ public sealed class QuestsPageTests : IDisposable
     }
 
     [Fact]
-    public void AWatchedVideoCompletesItsQuest()
+    public void A_watched_video_completes_its_quest()
     {
         Open();
         _game.Tap(Page.QuestItems[0].ButtonGo);
@@ -47,7 +47,7 @@ public sealed class QuestsPageTests : IDisposable
     [InlineData(1, false)]
     [InlineData(-3, false)]
     [InlineData(1, true)]
-    public void TheRowsFollowANewDayWhoeverSeesItFirst(int days, bool isResetElsewhere)
+    public void The_rows_follow_a_new_day_whoever_sees_it_first(int days, bool isResetElsewhere)
     {
         Open();
         _game.Profile.VipRank = 2;
@@ -64,7 +64,7 @@ public sealed class QuestsPageTests : IDisposable
     }
 
     [Fact]
-    public void AnAchievementComesToTheTopAndPaysEachOfItsLevels()
+    public void An_achievement_comes_to_the_top_and_pays_each_of_its_levels()
     {
         _game.Rules.GetAchieveInfo(AchieveType.PLAY)!.UpdateValue(1500);
         Open();
@@ -85,7 +85,7 @@ public sealed class QuestsPageTests : IDisposable
     [InlineData(AchieveType.UNLOCK_CARD, MenuPage.Cards, false)]
     [InlineData(AchieveType.UPGRADE_MAIN, MenuPage.Upgrade, false)]
     [InlineData(AchieveType.DESTROY_BOSS, MenuPage.Achievements, true)]
-    public void GoLeadsToWhereTheGoalAdvances(AchieveType type, int page, bool opensMap)
+    public void Go_leads_to_where_the_goal_advances(AchieveType type, int page, bool opensMap)
     {
         Open();
         _game.Tap(Page.AchievTab.Buttons[1]);
@@ -100,7 +100,7 @@ public sealed class QuestsPageTests : IDisposable
     [InlineData(55, 40, 1)]
     [InlineData(10, 40, 0.25f)]
     [InlineData(3, 0, 0)]
-    public void ABarStaysWithinItsEnds(long value, long max, float expected) => Assert.Equal(expected, Gauges.Share(value, max));
+    public void A_bar_stays_within_its_ends(long value, long max, float expected) => Assert.Equal(expected, Gauges.Share(value, max));
 
     private void Open() => _game.OpenPage(MenuPage.Achievements);
 

@@ -89,6 +89,24 @@ public sealed class ResultTests
         Assert.Equal(panel, panel.ButtonUpgrade.Node.GetInParents<GameDefeat>());
     }
 
+    [Theory]
+    [InlineData(true, "win_game_normal_1", "time=61 score=70 gold=1100 miss_enemy_percent=34 mission_complete=1 damaged_count=2")]
+    [InlineData(false, "lose_game_normal_1", "time=61 score=70 gold=100 damaged_count=2 miss_enemy_percent=34")]
+    public void A_result_reports_the_figures_of_its_match(bool won, string name, string figures)
+    {
+        using var game = GameRun.AtHome();
+        var match = game.Rules.MatchData;
+        (match.TimePlay, match.Score, match.CoinColect, match.DamagedCount, match.IsUndamaged) = (61.9f, 70, 100, 2, false);
+        (match.EnemyDestroy, match.TotalEnemy, match.PowerUpColect, match.AllPowerUp) = (2, 3, 1, 4);
+
+        (won ? game.Menu.GameVictory : (ResultPanel)game.Menu.GameDefeat).Open();
+
+        Assert.Equal((figures, "percent=75", "percent=0"), (Sent(name), Sent("miss_powerup"), Sent("miss_regen")));
+
+        string Sent(string name) =>
+            string.Join(' ', game.Reports.Events.First(sent => sent.Name == name).Parameters.Select(pair => $"{pair.Item1}={pair.Item2}"));
+    }
+
     private static void Finish(GameRun game, ResultPanel panel)
     {
         game.Rules.MatchData.Reset();

@@ -34,7 +34,8 @@ public sealed class RootTests
     {
         using var game = GameRun.AtHome(save => save.PlayerProfile.Coin = 300);
         Assert.False(GameController.Instance.Purchase(byGold: true, 301, "test"));
-        Assert.Equal(TextData.NOT_ENOUGH_COIN, game.WaitForDialog<DialogNoti>().TextContent.Text);
+        var notice = game.WaitForDialog<DialogNoti>();
+        Assert.Equal((TextData.NOT_ENOUGH_COIN, Color.Red), (notice.TextContent.Text, notice.TextTitle.Color));
 
         Assert.True(GameController.Instance.Purchase(byGold: true, 300, "test"));
         Assert.Equal(0, game.Profile.Coin);
@@ -65,5 +66,16 @@ public sealed class RootTests
         Assert.Same(notice, Assert.Single(game.Dialogs.ListDialogs.OfType<DialogNoti>()));
         game.Tap(notice.ButtonClose);
         Assert.False(notice.IsShown);
+    }
+
+    [Fact]
+    public void A_slide_dialog_hidden_in_the_frame_of_its_showing_stays_away()
+    {
+        using var game = GameRun.AtHome();
+        game.Dialogs.DialogPlayerSaid.Show(null, "line", isNPC: true, isEnd: false, isBlur: true);
+        game.Dialogs.HideAllDialog();
+        game.Wait(1);
+
+        Assert.False(game.Shows<DialogPlayerSaid>());
     }
 }

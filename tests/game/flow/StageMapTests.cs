@@ -136,6 +136,32 @@ public sealed class StageMapTests
         Assert.NotNull(game.TapPoint(game.Menu.UpgradePanel.ShipItems.ButtonUpgradeCoin));
     }
 
+    [Fact]
+    public void A_booster_chosen_but_never_spent_does_not_come_along_to_a_trial()
+    {
+        using var game = GameRun.AtHome(save => save.PlayerProfile.NumBoosters[(int)BoosterType.SHIELD] = 1);
+        game.Menu.StartGame.Open();
+        game.Wait(1);
+        game.Tap(game.Menu.StartGame.ButtonBoosters[(int)BoosterType.SHIELD].Button);
+        game.Menu.TabOption.SetFocus(MenuPage.Home);
+
+        game.Tap(game.OpenCard(PartType.MAIN, 4).ButtonTry);
+        game.WaitForScene(ScreenManager.GAME_SCENE.PLAY);
+
+        Assert.False(game.Match.UIPlay.ButtonBoosterShield.Node.Active);
+    }
+
+    [Fact]
+    public void A_saved_mode_that_is_not_open_gives_way_to_normal()
+    {
+        using var game = GameRun.AtHome(save => save.ListStages[0].CurrentMode = 2);
+        game.Rules.CurrentModeGame = 1;
+
+        game.Menu.StartGame.Open();
+
+        Assert.Equal((0, false), (game.Rules.CurrentModeGame, game.Shows<DialogNoti>()));
+    }
+
     private static GameRun OnMap(int stage, Action<DataGame>? edit = null)
     {
         var game = GameRun.AtHome(save =>

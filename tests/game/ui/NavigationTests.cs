@@ -62,6 +62,23 @@ public sealed class NavigationTests
         Assert.NotNull(game.TapPoint(dialog.ButtonClose));
     }
 
+    [Fact]
+    public void A_new_language_reaches_the_panel_behind_the_settings()
+    {
+        using var game = GameRun.AtHome();
+        Label[] lines = [game.Menu.StartGame.TextLevel, game.Menu.StartGameEndless.TextBest, game.Menu.GameVictory.TextMode];
+        foreach (var line in lines)
+        {
+            var panel = line.Node.GetInParents<OverlayPanel>()!;
+            panel.Open();
+            line.Text = "stale";
+            game.Dialogs.DialogSetting.SetLang(9);
+
+            Assert.NotEqual("stale", line.Text);
+            panel.Close();
+        }
+    }
+
     private static GameRun OnPage(int page, GameSetup? setup = null)
     {
         var game = GameRun.AtHome(setup: setup);

@@ -9,7 +9,7 @@ public sealed class NoticeTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void AToastWaitsOutAPauseRestartsAndNeverTakesATap()
+    public void A_toast_waits_out_a_pause_restarts_and_never_takes_a_tap()
     {
         var toast = Dialogs.Toast;
         var behind = _game.Engine.Input.ElementAt(Vector2.Zero);
@@ -29,7 +29,7 @@ public sealed class NoticeTests : IDisposable
     }
 
     [Fact]
-    public void OnlyOkRunsANoticesCallbackAndOnlyForThatShowing()
+    public void Only_ok_runs_a_notices_callback_and_only_for_that_showing()
     {
         var notice = Dialogs.DialogNoti;
         int calls = 0;
@@ -47,7 +47,7 @@ public sealed class NoticeTests : IDisposable
     }
 
     [Fact]
-    public void TheWaitOverlayGivesUpSevenSecondsAfterItsLatestShowing()
+    public void The_wait_overlay_gives_up_seven_seconds_after_its_latest_showing()
     {
         Dialogs.DialogWait.Show();
         _game.Wait(5);
@@ -59,7 +59,7 @@ public sealed class NoticeTests : IDisposable
     }
 
     [Fact]
-    public void TheLoadingDialogKeepsItsTipWhileItIsUp()
+    public void The_loading_dialog_keeps_its_tip_while_it_is_up()
     {
         var tips = Enumerable.Range(0, 20).Select(_ =>
         {
@@ -71,7 +71,7 @@ public sealed class NoticeTests : IDisposable
     }
 
     [Fact]
-    public void OnlyAgreeingToRateOpensTheStoreAndIsRemembered()
+    public void Only_agreeing_to_rate_opens_the_store_and_is_remembered()
     {
         var (prompt, device) = (Dialogs.DialogRateUs, (HeadlessDevice)_game.Engine.Service<IDevice>());
         _game.Engine.Setup.Services.Add(new Settings { StorePageUrl = "https://store.example/quorvane" });
@@ -86,7 +86,7 @@ public sealed class NoticeTests : IDisposable
     }
 
     [Fact]
-    public void RewardsFlyToTheirPlacesAndLeaveNothingBehind()
+    public void Rewards_fly_to_their_places_and_leave_nothing_behind()
     {
         var layer = Dialogs.ParentDialog;
         var before = layer.Children.ToList();

@@ -146,8 +146,11 @@ public sealed class UIPlay : BaseController
         button.Node.Active = Rules.HasBooster(booster);
         button.Clicked += () =>
         {
-            button.Node.Active = false;
-            use();
+            if (Match.IsPlaying)
+            {
+                button.Node.Active = false;
+                use();
+            }
         };
     }
 

@@ -5,7 +5,9 @@ public sealed class SelectStage : OverlayPanel
 {
     private const int StagesPerBox = 10;
     private const int MegaRewardBox = 4;
-    private const int EndlessStage = 9;
+
+    /// <summary>The index of the stage that opens the endless mode.</summary>
+    private const int _endlessRq = 9;
 
     public Button ButtonBack = null!;
     public Button ButtonContinue = null!;
@@ -23,7 +25,7 @@ public sealed class SelectStage : OverlayPanel
 
     public IReadOnlyList<MissionPoint> MissionPoints => field ??= Node.AllInChildren<MissionPoint>();
 
-    private static bool HasEndless => Data.ListStages[EndlessStage].IsOpen;
+    private static bool HasEndless => Data.ListStages[_endlessRq].IsOpen;
 
     public override void Open()
     {
@@ -132,7 +134,7 @@ public sealed class SelectStage : OverlayPanel
         }
         else
         {
-            ShowToast(TextData.STAGE_REQUIRE, EndlessStage + 1);
+            ShowToast(TextData.STAGE_REQUIRE, _endlessRq + 1);
         }
     }
 

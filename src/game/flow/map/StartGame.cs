@@ -20,8 +20,8 @@ public sealed class StartGame : PreStagePanel
     public override void Open()
     {
         base.Open();
-        SetModeGame(Stage.CurrentMode);
-        TextLevel.Text = string.Format(TextData.LEVEL, Stage.Id + 1);
+        SetModeGame(IsOpen(Stage.CurrentMode) ? Stage.CurrentMode : 0);
+        RefreshTexts();
         NineStars.SetInfo(Stage);
         ImagePlanet.Picture = MainController.SelectStage.MissionPoints[Stage.Id].ImageMission.Picture;
         foreach (var (mode, button) in ModeButtons.Index())
@@ -37,6 +37,8 @@ public sealed class StartGame : PreStagePanel
             Grow(row.Node, from: Vector2.UnitY, seconds: 0.3f, delay: 0.15f + 0.1f * index);
         }
     }
+
+    public override void RefreshTexts() => TextLevel.Text = string.Format(TextData.LEVEL, Stage.Id + 1);
 
     /// <summary>Fills the mission rows for the current mode.</summary>
     public void InitMission()
@@ -75,7 +77,7 @@ public sealed class StartGame : PreStagePanel
     {
         if (!IsOpen(mode))
         {
-            Dialogs.DialogNoti.Show(TextData.MODE_GAME_REQUIRE, TextData.OPPS);
+            Dialogs.DialogNoti.Show(TextData.MODE_GAME_REQUIRE, TextData.OPPS, Color.Red);
             return;
         }
 

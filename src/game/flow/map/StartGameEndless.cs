@@ -14,7 +14,7 @@ public sealed class StartGameEndless : PreStagePanel
     public Node ButtonClaimD = null!;
     public Image ImageProgress = null!;
 
-    protected override bool PlaysEndless => true;
+    protected override MatchKind Plays => MatchKind.Endless;
 
     public override void Open()
     {
@@ -29,6 +29,8 @@ public sealed class StartGameEndless : PreStagePanel
         SetInfo();
         ImageAvatar.Picture = GameController.PrefabController.SpriteCharacters[Rules.CurrentShip];
     }
+
+    public override void RefreshTexts() => SetInfo();
 
     /// <summary>Fills the mission block.</summary>
     public void SetInfo()

@@ -8,6 +8,7 @@ public sealed partial class PlayController : StageController
 
     /// <summary>The power level of a revived ship, and the one that the tutorial and the trial begin with.</summary>
     private const int HeadStartPower = 3;
+    private const int BoosterPowerUps = 3;
 
     public Player Player = null!;
 
@@ -188,7 +189,7 @@ public sealed partial class PlayController : StageController
     {
         var factory = GameController.PrefabController;
         Player.MagnetPower.Node.Active = Rules.HasBooster(BoosterType.MAGNET);
-        for (var i = 0; i < HeadStartPower && Rules.HasBooster(BoosterType.POWER_UP); i++)
+        for (var i = 0; i < BoosterPowerUps && Rules.HasBooster(BoosterType.POWER_UP); i++)
         {
             ListItem.Add(factory.CreatePowerUp(new Vector2(Chance.Range(-1f, 1f), Chance.Range(0.5f, 2f)), isMove: false));
         }

@@ -15,8 +15,8 @@ public abstract class GameState : BaseController
 
     protected static DialogManager Dialogs => GameController.DialogManager;
 
-    /// <summary>Whether <see cref="Play"/> starts the endless mode in place of the current stage.</summary>
-    protected virtual bool PlaysEndless => false;
+    /// <summary>What <see cref="Play"/> starts.</summary>
+    protected virtual MatchKind Plays => MatchKind.Numbered;
 
     public virtual void Open()
     {
@@ -29,7 +29,6 @@ public abstract class GameState : BaseController
     /// <summary>Spends one energy and the chosen boosters and starts the match; with no energy it offers more.</summary>
     public virtual void Play()
     {
-        Rules.IsTrial = Rules.IsPvP = false;
         if (Profile.Energy <= 0)
         {
             Dialogs.DialogBuyEnergy.Show();
@@ -51,9 +50,9 @@ public abstract class GameState : BaseController
             match.NumBooster = 1;
         }
 
-        match.IsEndless = PlaysEndless;
+        Rules.PrepareMatch(Plays);
         match.Stage = Data.CurrentStage;
         match.ModeGame = Rules.CurrentModeGame;
-        GameController.ScreenManager.OpenStage(ScreenManager.GAME_SCENE.PLAY);
+        MainController.Play();
     }
 }

@@ -39,6 +39,8 @@ public sealed partial class MainController : StageController
 
     private static DialogManager Dialogs => GameController.DialogManager;
 
+    private OverlayPanel[] Overlays => [StartGame, SelectStage, StartGameEndless, GameVictory, GameDefeat];
+
     /// <summary>Opens the first closed stage, once the one before it is cleared and the player has the stars for it.</summary>
     public void CheckStageAvailable()
     {
@@ -63,9 +65,7 @@ public sealed partial class MainController : StageController
     /// <summary>Marks the achievement tab while a quest, a combo of quests or an achievement has a reward waiting.</summary>
     public void CheckAchievementAndQuest()
     {
-        int claimed = Data.QuestInfos.Count(quest => quest.Status == GoalStatus.Claimed);
-        bool hasCombo = Data.ReceiveDailyCombo.Take(claimed / 2).Contains(false);
-        IsDailyQuestWarning = hasCombo || Data.QuestInfos.Exists(quest => quest.Status == GoalStatus.Claimable);
+        IsDailyQuestWarning = AchievPanel.HasComboWaiting || Data.QuestInfos.Exists(quest => quest.Status == GoalStatus.Claimable);
         IsAchievementWarning = Array.Exists(Data.AchieveInfos, achievement => achievement.Status == GoalStatus.Claimable);
         DotAchievement.Node.Active = IsDailyQuestWarning || IsAchievementWarning;
     }
@@ -96,11 +96,23 @@ public sealed partial class MainController : StageController
         Rules.MatchData.Reset();
     }
 
+    /// <summary>Opens the play scene for the match that was last prepared.</summary>
+    public void Play() => GameController.ScreenManager.OpenStage(ScreenManager.GAME_SCENE.PLAY);
+
+    /// <summary>Brings the pages, and a panel that is open in their place, into the current language.</summary>
+    public void RefreshTexts()
+    {
+        Home.InitInfo();
+        ShopPanel.RefreshInfo();
+        UpgradePanel.RefeshInfo();
+        CardsPanel.RefeshInfo();
+        AchievPanel.RefeshDailyQuest();
+        Array.Find(Overlays, overlay => overlay.Node.Active)?.RefreshTexts();
+    }
+
     protected override void OnCreate()
     {
-        Rules.CurrentShip = Profile.DefaultShip;
-        Rules.CurrentTinyShip = Profile.DefaultTinyShip;
-        Rules.CurrentPowerCore = Profile.DefaultPowerCore;
+        Rules.UseDefaultParts();
         CheckStageAvailable();
     }
 
@@ -147,7 +159,7 @@ public sealed partial class MainController : StageController
             button.Node.GetInChildren<Label>()?.Node.Active = isFocused;
         }
 
-        Array.ForEach<GameState>([StartGame, SelectStage, StartGameEndless, GameVictory, GameDefeat], overlay => overlay.Close());
+        Array.ForEach(Overlays, overlay => overlay.Close());
         GoHome(false);
         MySnapScroll.SetMixTabIndex(TabOption.Value);
     }

@@ -11,6 +11,11 @@ public abstract class OverlayPanel : GameState
         MainController.MySnapScroll.Node.Active = false;
     }
 
+    /// <summary>Writes again, in the current language, the texts that the panel puts together itself.</summary>
+    public virtual void RefreshTexts()
+    {
+    }
+
     protected static void ShowToast(string template, int number) => Dialogs.Toast.Show(string.Format(template, number));
 
     protected void SwitchTo(GameState panel)

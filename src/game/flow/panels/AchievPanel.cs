@@ -29,6 +29,9 @@ public sealed class AchievPanel : GameState
 
     public List<QuestItem> QuestItems { get; } = [];
 
+    /// <summary>A combo reward has been earned and not yet taken.</summary>
+    public static bool HasComboWaiting => Enumerable.Range(0, _rewardCombo.Length).Any(IsWaiting);
+
     private static int Claimed => Data.QuestInfos.Count(quest => quest.Status == GoalStatus.Claimed);
 
     private bool ShowsTodaysQuests => QuestItems.Select(row => row.QuestInfo).SequenceEqual(Data.QuestInfos);

@@ -32,14 +32,15 @@ public sealed class UpgradePanel : GameState
     /// <summary>Refills the list of the selected tab; with <paramref name="changeFocus"/> its card shows the current part.</summary>
     public void RefeshInfo(bool changeFocus = true)
     {
-        var kind = (PartType)UpgradeTab.Value;
-        var card = CardOf(kind);
-        card.SelectPart.Fill(changeFocus);
-        if (changeFocus)
-        {
-            card.ScrollRect.NormalizedPosition = kind.CurrentId >= FirstLowPart ? Vector2.Zero : Vector2.UnitY;
-        }
+        var init = ((PartType)UpgradeTab.Value).Pick<Action<bool>>(InitMainShipInfo, InitSubShipInfo, InitPowerCoreInfo);
+        init(changeFocus);
     }
+
+    public void InitMainShipInfo(bool changeFocus) => InitInfo(PartType.MAIN, changeFocus);
+
+    public void InitSubShipInfo(bool changeFocus) => InitInfo(PartType.SUB, changeFocus);
+
+    public void InitPowerCoreInfo(bool changeFocus) => InitInfo(PartType.COREPOWER, changeFocus);
 
     protected override void OnStart()
     {
@@ -51,5 +52,15 @@ public sealed class UpgradePanel : GameState
 
         UpgradeTab.SetFocusCallBack(() => RefeshInfo());
         UpgradeTab.SetFocus(UpgradeTab.Value);
+    }
+
+    private void InitInfo(PartType kind, bool changeFocus)
+    {
+        var card = CardOf(kind);
+        card.SelectPart.Fill(changeFocus);
+        if (changeFocus)
+        {
+            card.ScrollRect.NormalizedPosition = kind.CurrentId >= FirstLowPart ? Vector2.Zero : Vector2.UnitY;
+        }
     }
 }

@@ -35,7 +35,7 @@ public sealed class GameDefeat : ResultPanel
 
         Rules.NumLose++;
         OfferEvolution();
-        ResultReport.Defeat(IsStagePassed);
+        ResultReport.Defeat();
     }
 
     protected override void OnStart()

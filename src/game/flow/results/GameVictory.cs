@@ -3,7 +3,6 @@ namespace Quorvane;
 /// <summary>Pays a won stage: the coins collected, and a star and more coins for each mission done for the first time.</summary>
 public sealed class GameVictory : ResultPanel
 {
-    private const int ReminderStage = 1;
     private const float SecondsBetweenStars = 0.2f;
 
     public MissionItem[] MissionItems = null!;
@@ -11,7 +10,7 @@ public sealed class GameVictory : ResultPanel
 
     public override void Open()
     {
-        bool wasPassed = IsStagePassed;
+        bool wasPassed = ResultReport.IsStagePassed;
         base.Open();
         AwardMissions();
         PayCoins();
@@ -23,10 +22,6 @@ public sealed class GameVictory : ResultPanel
         Rules.NumLose = 0;
         ButtonX2Gold.Node.Active = !HasCoinBooster && (!Data.TutorialInfo.FirstUpgrade || Data.GameConfig.ShowRewardSoon);
         ResultReport.Victory(wasPassed, Rules.StarOfStage(Stage.Id)[Rules.CurrentModeGame]);
-        if (Stage.Id == ReminderStage)
-        {
-            NotificationController.RequestAuthNoti();
-        }
     }
 
     protected override void OnStart()

@@ -20,6 +20,8 @@ public abstract class ResultPanel : OverlayPanel
     public Picture[] SpritesModeGame = null!;
     public QuestInPopup[] QuestInPopups = null!;
 
+    private List<QuestInfo> _quests = [];
+
     protected static MatchData Match => Rules.MatchData;
 
     protected static bool HasCoinBooster => Rules.HasBooster(BoosterType.COIN);
@@ -28,24 +30,27 @@ public abstract class ResultPanel : OverlayPanel
 
     protected static int MissionReward => Rules.GetMissionReward(Stage.Id, Rules.CurrentModeGame);
 
-    protected static bool IsStagePassed => Stage.GetMission(Rules.CurrentModeGame, TaskType.LEVEL_COMPLETE).IsComplete;
-
     public override void Open()
     {
         base.Open();
-        var quests = MainController.CountMatch();
+        _quests = MainController.CountMatch();
+        ImageModeGame.Picture = SpritesModeGame[Rules.CurrentModeGame];
+        RefreshTexts();
+    }
+
+    public override void RefreshTexts()
+    {
         foreach (var (index, row) in QuestInPopups.Index())
         {
-            row.Node.Active = index < quests.Count;
+            row.Node.Active = index < _quests.Count;
             if (row.Node.Active)
             {
-                row.SetInfo(quests[index]);
+                row.SetInfo(_quests[index]);
             }
         }
 
-        TextLevel.Text = string.Format(Texts.Get("result_level"), Stage.Id + 1);
+        TextLevel.Text = Texts.Format("result_level", Stage.Id + 1);
         TextMode.Text = TextData.MODE_GAME[Rules.CurrentModeGame];
-        ImageModeGame.Picture = SpritesModeGame[Rules.CurrentModeGame];
     }
 
     /// <summary>Pays coins for a video watched to its end, once: the offer then goes away.</summary>

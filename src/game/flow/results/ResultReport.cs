@@ -1,8 +1,14 @@
 namespace Quorvane;
 
-/// <summary>Tells the analytics service and the session server how a stage ended.</summary>
+/// <summary>Tells analytics and the session server how a stage ended, and after the second asks leave to send reminders.</summary>
 public static class ResultReport
 {
+    private const int ReminderStageNumber = 2;
+
+    /// <summary>The current stage has been won in the current mode.</summary>
+    public static bool IsStagePassed => Preference.Data.ListStages[Preference.Data.CurrentStage]
+        .GetMission(DataManager.Instance.CurrentModeGame, TaskType.LEVEL_COMPLETE).IsComplete;
+
     private static MatchData Match => DataManager.Instance.MatchData;
 
     private static int StageNumber => Preference.Data.CurrentStage + 1;
@@ -15,12 +21,28 @@ public static class ResultReport
     {
         LogEvents(AnalyticsController.WIN_GAME, MissedEnemies, new("mission_complete", missionsDone), Hits);
         LogLevel(wasPassed ? PassLevelStatus.Repass : PassLevelStatus.Pass, "");
+        AskToRemind();
     }
 
-    public static void Defeat(bool wasPassed)
+    public static void Defeat()
     {
         LogEvents(AnalyticsController.LOSE_GAME, Hits, MissedEnemies);
-        LogLevel(wasPassed ? PassLevelStatus.FailAfterPassed : PassLevelStatus.Fail, $"wave_{Match.CurrentWave}");
+        LogFailure($"wave_{Match.CurrentWave}");
+    }
+
+    /// <summary>The player has left a stage from its pause.</summary>
+    public static void Abandoned()
+    {
+        LogFailure("pause and exit");
+        AskToRemind();
+    }
+
+    private static void AskToRemind()
+    {
+        if (StageNumber == ReminderStageNumber)
+        {
+            NotificationController.RequestAuthNoti();
+        }
     }
 
     private static int MissPercent(int collected, int offered) => offered == 0 ? 0 : 100 - collected * 100 / offered;
@@ -37,6 +59,8 @@ public static class ResultReport
         analytics.LogEvent("miss_regen", "percent", MissPercent(Match.RegenCollect, Match.AllRegen));
         analytics.LogEvent("miss_super", "percent", MissPercent(Match.SuperCollect, Match.AllSuper));
     }
+
+    private static void LogFailure(string place) => LogLevel(IsStagePassed ? PassLevelStatus.FailAfterPassed : PassLevelStatus.Fail, place);
 
     private static void LogLevel(PassLevelStatus status, string place) =>
         LogManager.LogLevel(StageNumber, (LevelDifficulty)Match.ModeGame, (int)Match.TimePlay, status, place);

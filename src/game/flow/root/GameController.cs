@@ -35,7 +35,7 @@ public sealed partial class GameController : BaseController
     {
         if ((byGold ? Preference.Profile.Coin : Preference.Profile.Gem) < price)
         {
-            DialogManager.DialogNoti.Show(byGold ? TextData.NOT_ENOUGH_COIN : TextData.NOT_ENOUGH_GEM, TextData.OPPS);
+            DialogManager.DialogNoti.Show(byGold ? TextData.NOT_ENOUGH_COIN : TextData.NOT_ENOUGH_GEM, TextData.OPPS, Color.Red);
             return false;
         }
 
@@ -50,7 +50,7 @@ public sealed partial class GameController : BaseController
         if (string.IsNullOrEmpty(data.Language))
         {
             var system = Engine.Service<IDevice>().SystemLanguage;
-            data.Language = TextData.LANGUAGE.FirstOrDefault(name => system.Contains(name, StringComparison.Ordinal)) ?? Texts.DefaultLanguage;
+            data.Language = TextData.LANGUAGE.FirstOrDefault(system.Contains) ?? Texts.DefaultLanguage;
         }
 
         Texts.Language = data.Language;

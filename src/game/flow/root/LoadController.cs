@@ -11,16 +11,15 @@ public sealed class LoadController : StageController
 
     private static Routine StartGame()
     {
-        var (rules, profile) = (DataManager.Instance, Preference.Profile);
+        var rules = DataManager.Instance;
         rules.ImportData();
-        rules.CurrentShip = profile.DefaultShip;
-        rules.CurrentTinyShip = profile.DefaultTinyShip;
-        rules.CurrentPowerCore = profile.DefaultPowerCore;
+        rules.UseDefaultParts();
         rules.InitDaily();
         yield return Wait.Seconds(0.5f);
 
         // The title is on screen by now, and what is prepared here never holds a frame of the menu or of a fight.
         Assets.Prepare([Assets.Template($"scenes/{Scenes.Current}"), .. DialogManager.Templates]);
-        GameController.ScreenManager.OpenStage(Preference.Data.IsFirstTimeOpen ? ScreenManager.GAME_SCENE.PLAY : ScreenManager.GAME_SCENE.MAIN);
+        var firstScene = Preference.Data.IsFirstTimeOpen ? ScreenManager.GAME_SCENE.PLAY : ScreenManager.GAME_SCENE.MAIN;
+        GameController.ScreenManager.OpenStage(firstScene);
     }
 }

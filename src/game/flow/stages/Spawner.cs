@@ -49,7 +49,7 @@ public abstract class Spawner : BaseController
             var places = Utilss.Fill(Match.Warnings.Length, _ => RandomPos());
             yield return Wait.For(InTurn(WarningGap, index => ActiveWarning(index, places[index].X)));
             yield return Wait.Seconds(1);
-            yield return Wait.For(InTurn(WarningGap, index => Match.Warnings[index].Active = false));
+            yield return Wait.For(InTurn(WarningGap, HideWarning));
             if (extraLead > 0)
             {
                 yield return Wait.Seconds(extraLead);
@@ -84,6 +84,8 @@ public abstract class Spawner : BaseController
             mark.Active = true;
         }
     }
+
+    private static void HideWarning(int index) => Match.Warnings[index].Active = false;
 
     private void CreateBullet(Vector2 position)
     {

@@ -75,4 +75,17 @@ public sealed partial class DataManager
     public ProductInfo? GetProductInfo(string productId) => ProductInfo.FirstOrDefault(product => product.ProductId == productId);
 
     public bool HasBooster(BoosterType booster) => ListBoosters[(int)booster];
+
+    public void UseDefaultParts() => (CurrentShip, CurrentTinyShip, CurrentPowerCore) =
+        (Preference.Profile.DefaultShip, Preference.Profile.DefaultTinyShip, Preference.Profile.DefaultPowerCore);
+
+    /// <summary>Says what the play scene is opened for next. A trial or a duel spends no boosters, so it gets none.</summary>
+    public void PrepareMatch(MatchKind kind)
+    {
+        (IsTrial, IsPvP, MatchData.IsEndless) = (kind == MatchKind.Trial, kind == MatchKind.Pvp, kind == MatchKind.Endless);
+        if (IsTrial || IsPvP)
+        {
+            Array.Clear(ListBoosters);
+        }
+    }
 }

@@ -11,7 +11,7 @@ public abstract class BaseController : Component
         Scenes.Current == ScreenManager.NameOf(ScreenManager.GAME_SCENE.PLAY) ? Scenes.Find<PlayController>() : null;
 
     /// <summary>The menu controller; null outside the menu scene.</summary>
-    public static MainController? Menu => GameController.ScreenManager.MainController is { IsAlive: true } menu ? menu : null;
+    public static MainController? Menu => GameController.ScreenManager.OpenMenu;
 
     /// <summary>Makes a copy of the template at a resource path.</summary>
     public static T InstantiatePrefab<T>(string path, Node? parent = null)

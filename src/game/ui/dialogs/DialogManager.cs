@@ -14,7 +14,10 @@ public sealed partial class DialogManager : BaseController
     private readonly List<Popup> _dialogs = [];
 
     public static IEnumerable<Template> Templates =>
-        Assets.Library.Names($"templates/{Folder}", ".yaml").Select(name => $"{Folder}/{name}").Where(Assets.Library.IsComplete).Select(Assets.Template);
+        Assets.Library.Names($"templates/{Folder}", ".yaml")
+            .Select(name => $"{Folder}/{name}")
+            .Where(Assets.Library.IsComplete)
+            .Select(Assets.Template);
 
     /// <summary>Every dialog made so far, in the order of first use.</summary>
     public IReadOnlyList<Popup> ListDialogs => _dialogs;

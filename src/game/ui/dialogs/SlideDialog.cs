@@ -38,6 +38,8 @@ public class SlideDialog : Popup
 
     public override void Hide()
     {
+        // An opening that is still waiting for the end of this frame would slide the dialog back in.
+        StopRoutines();
         Group.KillTweens();
         BackgroundBlur.KillTweens();
         BackgroundBlur.FadeTo(0, _timeOpen).Unscaled();

@@ -58,8 +58,7 @@ public static class PartRules
         /// <summary>Makes the next match a trial of this part, together with the current parts of the other kinds.</summary>
         public void PrepareTrial()
         {
-            Rules.IsTrial = true;
-            Rules.IsPvP = Rules.MatchData.IsEndless = false;
+            Rules.PrepareMatch(MatchKind.Trial);
             (Rules.TrialShip, Rules.TrialTinyShip, Rules.TrialPowerCore) = part.Replacing(kind => kind.CurrentId);
         }
 

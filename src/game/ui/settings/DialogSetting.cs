@@ -1,21 +1,20 @@
 namespace Quorvane;
 
 /// <summary>The way of steering, the sound switches and the language. Every change takes effect at once.</summary>
-public sealed class DialogSetting : Popup
+public sealed class DialogSetting : SteeringDialog
 {
     public Button ButtonClose = null!;
     public Button ButtonAbout = null!;
     public Button ButtonGiftCode = null!;
-    public Button ButtonModeControl1 = null!;
-    public Button ButtonModeControl2 = null!;
-    public Image ImageFocusControl1 = null!;
-    public Image ImageFocusControl2 = null!;
     public MyToggle MyToggleSound = null!;
     public MyToggle MyToggleMusic = null!;
     public MyToggle MyToggleVibrate = null!;
     public Label TextID = null!;
     public Label TextVersion = null!;
     public MyDropDown ButtonLANG = null!;
+
+    /// <summary>The list that <see cref="ButtonLANG"/> opens.</summary>
+    public Button GoChooseLANG = null!;
 
     /// <summary>In the order of <see cref="TextData.LANGUAGE"/>.</summary>
     public Button[] ButtonsChooseLANG = null!;
@@ -26,40 +25,26 @@ public sealed class DialogSetting : Popup
     public override void Show()
     {
         base.Show();
-        SetModeControl(Data.ModeControl);
         MyToggleSound.SetValue(Data.IsSound);
         MyToggleMusic.SetValue(Data.IsMusic);
         MyToggleVibrate.SetValue(Data.IsVibrate);
         var account = AccountManager.Instance.GetAccountData();
         TextID.Text = $"ID: {account.serverData?.code}";
         TextVersion.Text = $"v.{account.clientData?.appVersion}";
-        ButtonLANG.Close();
+        GoChooseLANG.Node.Active = false;
         ShowLanguage();
-    }
-
-    public void SetModeControl(int mode)
-    {
-        Data.ModeControl = mode;
-        ImageFocusControl1.Node.Active = mode == 0;
-        ImageFocusControl2.Node.Active = mode != 0;
     }
 
     public void SetLang(int index)
     {
         Texts.Language = Data.Language = TextData.LANGUAGE[index];
-        var menu = GameState.MainController;
-        menu.Home.InitInfo();
-        menu.ShopPanel.RefreshInfo();
-        menu.UpgradePanel.RefeshInfo();
-        menu.CardsPanel.RefeshInfo();
-        menu.AchievPanel.RefeshDailyQuest();
+        GameState.MainController.RefreshTexts();
         ShowLanguage();
     }
 
     protected override void OnStart()
     {
-        ButtonModeControl1.Clicked += () => SetModeControl(0);
-        ButtonModeControl2.Clicked += () => SetModeControl(1);
+        base.OnStart();
         ButtonClose.Clicked += Hide;
         ButtonGiftCode.Clicked += () => GameController.DialogManager.DialogGiftCode.Show();
         ButtonAbout.Clicked += () => GameController.DialogManager.DialogAboutUs.Show();

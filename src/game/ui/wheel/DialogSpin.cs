@@ -140,7 +140,7 @@ public sealed class DialogSpin : Popup
 
         if (Preference.Profile.Ticket < 1)
         {
-            GameController.DialogManager.DialogNoti.Show(TextData.NOT_ENOUGH_TICKET, TextData.OPPS);
+            GameController.DialogManager.DialogNoti.Show(TextData.NOT_ENOUGH_TICKET, TextData.OPPS, Color.Red);
             return;
         }
 

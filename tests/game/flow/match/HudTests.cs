@@ -1,3 +1,4 @@
+using KestoryNet;
 using static Quorvane.PlayController;
 
 namespace Quorvane.Tests;
@@ -128,5 +129,23 @@ public sealed class HudTests : MatchTest
         enemies[1].OnHit(1);
         Assert.Same(enemies[1], game.Match.FindWeakEnemy(isRandom: false));
         Assert.Same(enemies[2], game.Match.FindStrongEnemy());
+    }
+
+    [Theory]
+    [InlineData(MatchKind.Numbered, "fail at pause and exit")]
+    [InlineData(MatchKind.Trial, "")]
+    [InlineData(MatchKind.Endless, "")]
+    public void Only_leaving_a_numbered_stage_goes_into_the_level_log(MatchKind kind, string expected)
+    {
+        using var game = GameRun.InMatch(new MatchSetup { Kind = kind });
+        game.Socket.Connect();
+        game.Socket.Receive(CoreEvents.SC_INIT_SESSION, """{"type":0}""");
+
+        game.Tap(game.Match.UIPlay.ButtonPause);
+        game.Tap(game.WaitForDialog<DialogPause>().ButtonHome);
+        game.WaitForScene(ScreenManager.GAME_SCENE.MAIN);
+
+        var logs = game.Socket.Sent.Where(sent => sent.Name == CoreEvents.CS_LEVEL_LOG).Select(sent => sent.Message);
+        Assert.Equal(expected, string.Concat(logs.Select(log => $"{log.GetProperty("status")} at {log.GetProperty("where")}")));
     }
 }

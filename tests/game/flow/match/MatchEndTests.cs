@@ -127,4 +127,35 @@ public sealed class MatchEndTests : MatchTest
         game.WaitForScene(GAME_SCENE.MAIN);
         Assert.Equal(MenuPage.Upgrade, game.Find<MainController>().TabOption.Value);
     }
+
+    [Fact]
+    public void Only_a_video_watched_to_its_end_revives()
+    {
+        using var game = Play([Never]);
+        ShootDown(game);
+        var offer = game.WaitForDialog<DialogSecondChance>();
+        game.Tap(offer.ButtonYes);
+        game.SkipAd();
+        Assert.Equal((true, Game_Status.PAUSE, 0), (offer.IsShown, game.Match.GameStatus, Clock.Scale));
+
+        game.Tap(offer.ButtonYes);
+        game.WatchAd();
+        game.WaitUntil(() => game.Match.IsPlaying, seconds: 4);
+        Assert.Equal((false, 0), (offer.IsShown, game.Match.NumSecondChance));
+    }
+
+    [Fact]
+    public void Taps_on_the_hud_after_the_ship_is_down_neither_use_a_booster_nor_slow_the_end()
+    {
+        using var game = Play([Never], new MatchSetup { Boosters = [BoosterType.SHIELD, BoosterType.CLEAR_ENEMY] });
+        var hud = game.Match.UIPlay;
+        game.WaitUntil(() => hud.IsSkillReady, seconds: 90);
+        ShootDown(game);
+        game.Tap(hud.ButtonActivePowercore);
+        game.Tap(hud.ButtonBoosterShield);
+        game.Tap(hud.ButtonBoosterClear);
+
+        game.WaitForDialog<DialogSecondChance>(seconds: 2);
+        Assert.True(hud.ButtonBoosterShield.Node.Active && hud.ButtonBoosterClear.Node.Active);
+    }
 }

@@ -134,7 +134,7 @@ public sealed partial class DialogPvP : Popup
 
     private void StartMatch()
     {
-        (Rules.IsPvP, Rules.IsTrial, Rules.MatchData.IsEndless) = (true, false, false);
+        Rules.PrepareMatch(MatchKind.Pvp);
         Rules.CurrentModeGame = HardMode;
         Preference.Data.NumberOfPvpPlayInDay++;
         GameController.ScreenManager.OpenStage(ScreenManager.GAME_SCENE.PLAY);
