@@ -16,7 +16,7 @@ public sealed class BossTests
 
     [Theory]
     [MemberData(nameof(Fights))]
-    public void EveryBossFallsOnceAndWinsTheStageWhateverTheOrder(string name, string order)
+    public void Every_boss_falls_once_and_wins_the_stage_whatever_the_order(string name, string order)
     {
         using var range = new BossRange(name);
         var (game, boss, match) = (range.Game, range.Boss, range.Game.Rules.MatchData);
@@ -56,7 +56,7 @@ public sealed class BossTests
     [InlineData("Boss12", "1 2 3 4 5 6 7 8 9 10 11, -4 5 6 7 10 11, 1 2 3 8 9, -9, 1 2 3 8 12 13 14, -12 8, 1 2 3 13 14")]
     [InlineData("Boss13", "-2 3 4, 1 5 6 7 8 9 10 11, -5 6 7, -9 10 11 12 13 14, 1 8, -8, 1 15, -15, 1 16 17 18 19 20 21 22 23 24")]
     [InlineData("Boss14", "2 3, -2, 3, -3, 1")]
-    public void DeathsOpenThePhases(string name, string script)
+    public void Deaths_open_the_phases(string name, string script)
     {
         using var range = new BossRange(name);
         range.Game.Wait(LongestOpening);
@@ -83,7 +83,7 @@ public sealed class BossTests
     [InlineData("Boss8", 5)]
     [InlineData("Boss10", 6)]
     [InlineData("Boss13", 8)]
-    public void TheOpeningHoldsFireAndPartsBack(string name, float seconds)
+    public void The_opening_holds_fire_and_parts_back(string name, float seconds)
     {
         using var range = new BossRange(name);
         range.Game.Wait(seconds - 0.1f);
@@ -96,7 +96,7 @@ public sealed class BossTests
     }
 
     [Fact]
-    public void APartShotWhileItGrowsLeavesAWholeWreckThatRidesTheBody()
+    public void A_part_shot_while_it_grows_leaves_a_whole_wreck_that_rides_the_body()
     {
         using var range = new BossRange("Boss9");
         range.Game.WaitUntil(() => range.Targets.Contains(1));
@@ -111,7 +111,33 @@ public sealed class BossTests
     }
 
     [Fact]
-    public void TheRailGunVisitsItsStopsInTurn()
+    public void The_escorts_skill_beam_hurts_a_boss_through_its_parts()
+    {
+        using var arena = new Arena(edit: save => save.PlayerProfile.TinyParts[6].Level = Player.SkillLevel);
+        arena.Player.ChangeTinyShip(6);
+        arena.Ship.HitCollider!.Enabled = false;
+        var boss = arena.AddEnemy(Assets.Template("bosses/miniboss3"), 0, 3);
+        arena.Ship.Node.Parent!.AllInChildren<CharacterShooting>().ToList().ForEach(pattern => pattern.Enabled = false);
+        arena.Game.Wait(2.9f);
+        boss.Node.Position += (arena.Player.TinyL.Node.Position - boss.MainParts[1].Node.Position) * Vector2.UnitX;
+        var before = boss.CurrentHearth;
+        arena.Game.Wait(1);
+        Assert.True(boss.CurrentHearth < before);
+    }
+
+    [Fact]
+    public void A_boss_that_flies_off_the_end_of_its_path_still_ends_the_stage()
+    {
+        var script = MatchSetup.ScriptOf(0, "{ wait: 0, enemy: bosses/miniboss3, count: 1, path: paths/lane }");
+        using var game = GameRun.InMatch(new MatchSetup { Script = script });
+        game.WaitUntil(game.Shows<Boss>);
+        (game.Ship.HitCollider!.Enabled, game.Ship.IsShoot) = (false, false);
+        game.WaitUntil(() => game.Rules.MatchData.IsWin, seconds: 60);
+        Assert.Equal(0, game.Rules.MatchData.BossDestroy);
+    }
+
+    [Fact]
+    public void The_rail_gun_visits_its_stops_in_turn()
     {
         using var range = new BossRange("Boss4");
         foreach (var stop in (int[])[1, 2, 1, 0, 1])
@@ -123,7 +149,7 @@ public sealed class BossTests
     }
 
     [Fact]
-    public void TheLastBossFadesAndBringsItsLaserOnEveryOtherReturn()
+    public void The_last_boss_fades_and_brings_its_laser_on_every_other_return()
     {
         using var range = new BossRange("Boss14");
         var (game, boss) = (range.Game, (Boss14)range.Boss);
@@ -143,7 +169,7 @@ public sealed class BossTests
     }
 
     [Fact]
-    public void TheTutorialsBossTalksAndThenShootsTheShipDownInSlowMotion()
+    public void The_tutorials_boss_talks_and_then_shoots_the_ship_down_in_slow_motion()
     {
         var script = MatchSetup.ScriptOf(0, "{ wait: 0, enemy: bosses/tutorial, count: 1, path: paths/boss }");
         using var game = GameRun.InMatch(new MatchSetup { Script = script });

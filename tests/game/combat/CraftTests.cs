@@ -42,19 +42,22 @@ public sealed class CraftTests
     }
 
     [Fact]
-    public void A_change_of_ship_keeps_the_share_of_HP_the_gauge_and_the_play_area_and_ends_the_shield()
+    public void A_change_of_ship_keeps_the_share_of_HP_the_gauge_and_the_play_area_and_ends_shield_and_aura()
     {
         using var arena = new Arena(edit: save => (save.PlayerProfile.ShipParts[1].Level, save.PlayerProfile.ShipParts[1].Rank) = (10, 1));
         Assert.False(arena.Ship.MainParts[3].Node.Active);
         arena.Ship.SetCurrentBooster(4);
         arena.Ship.OnHit(25);
         arena.Player.Shield.ActiveShield();
+        arena.Player.ExcAuraItem();
         arena.Player.ChangeShip(1);
+        arena.Game.Step();
 
         var ship = arena.Ship;
         Assert.True(ship.MaxHearth > 200 && ship.IsInsideCamera() && ship.MainParts[3].Node.Active);
         Assert.Equal((75, 3), (ship.GetCurrentHpPercentage(), ship.GetCurrentBooster()));
         Assert.Equal((false, false), (ship.IsImmortal, arena.Player.Shield.Node.Active));
+        Assert.Equal((false, 0), (ship.IsAura, arena.Game.Find<UIHPBar>().ImageAura.Fill));
         Assert.Same(GameController.PrefabController.ShipsIngameAsset[1], ship.MainParts[0].PartAnimation!.Data);
     }
 

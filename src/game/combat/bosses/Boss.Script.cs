@@ -67,28 +67,28 @@ public partial class Boss
 
     protected void WhenDead(int part, Action step) => MainParts[part].DeadCallBack += step.Invoke;
 
-    protected void WhenDead(int part, Func<Routine> phase) => WhenAllDead([part], phase);
+    protected void WhenDead(int part, Func<Routine> phase) => WhenDead(part, Starter(phase));
 
     /// <summary>Starts a phase at the death of the last of a group.</summary>
-    protected void WhenAllDead(int[] parts, Func<Routine> phase) => WhenAnyDead(parts, () =>
-    {
-        if (AreDead(parts))
-        {
-            Run(phase());
-        }
-    });
+    protected void WhenAllDead(int[] parts, Func<Routine> phase) => WhenAnyDead(parts, () => AreDead(parts), phase);
 
     /// <summary>Takes a step at the death of the first of a group.</summary>
-    protected void WhenFirstDead(int[] parts, Action step) => WhenAnyDead(parts, () =>
+    protected void WhenFirstDead(int[] parts, Action step) => WhenAnyDead(parts, () => parts.Count(id => AreDead(id)) == 1, step);
+
+    protected void WhenFirstDead(int[] parts, Func<Routine> phase) => WhenFirstDead(parts, Starter(phase));
+
+    /// <summary>Starts a phase at every death in a group after which a test holds.</summary>
+    protected void WhenAnyDead(int[] parts, Func<bool> test, Func<Routine> phase) => WhenAnyDead(parts, test, Starter(phase));
+
+    private void WhenAnyDead(int[] parts, Func<bool> test, Action step) => Array.ForEach(parts, id => WhenDead(id, () =>
     {
-        if (parts.Count(id => MainParts[id].IsDead) == 1)
+        if (test())
         {
             step();
         }
-    });
+    }));
 
-    /// <summary>Takes a step at every death in a group.</summary>
-    protected void WhenAnyDead(int[] parts, Action step) => Array.ForEach(parts, id => WhenDead(id, step));
+    private Action Starter(Func<Routine> phase) => () => Run(phase());
 
     private void ForLiving(int[] parts, Action<MainPart> step)
     {

@@ -9,7 +9,7 @@ public sealed class Boss1 : Boss
         Hide(5, 6);
         Seal(4);
         Run(AppearMainPart());
-        WhenDead(4, () => Reinforce(5, 6));
+        WhenDead(4, AppearOtherPart);
     }
 
     private Routine AppearMainPart()
@@ -18,4 +18,6 @@ public sealed class Boss1 : Boss
         Restart(2, 3);
         Unseal(4);
     }
+
+    private Routine AppearOtherPart() => Reinforce(5, 6);
 }

@@ -8,8 +8,10 @@ public sealed class Boss10 : Boss
         base.OnStart();
         HoldFire();
         HideFrom(1);
-        Run(OpenFire(after: 6, Parts(0, 3)));
+        Run(AppearMainPart());
         WhenFirstDead([1, 2], () => Appear(4, 5));
         WhenDead(3, () => Appear(6, 7));
     }
+
+    private Routine AppearMainPart() => OpenFire(after: 6, Parts(0, 3));
 }

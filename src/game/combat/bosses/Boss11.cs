@@ -13,11 +13,15 @@ public sealed class Boss11 : Boss
         base.OnStart();
         HoldFire();
         HideFrom(2);
-        Run(OpenFire(after: 8, Parts(2, 5)));
-        WhenAllDead(Parts(2, 5), AppearOtherPart);
-        WhenDead(6, () => Transform(Shut, Parts(7, 10)));
+        Run(AppearMainPart());
+        WhenAnyDead(Parts(2, 5), IsDeadAll, AppearOtherPart);
+        WhenDead(6, AppearOtherPart2);
         WhenDead(11, () => SetActive(false, 12));
     }
+
+    private bool IsDeadAll() => AreDead(Parts(2, 5));
+
+    private Routine AppearMainPart() => OpenFire(after: 8, Parts(2, 5));
 
     private Routine AppearOtherPart()
     {
@@ -28,4 +32,6 @@ public sealed class Boss11 : Boss
             Appear(12, 11);
         });
     }
+
+    private Routine AppearOtherPart2() => Transform(Shut, Parts(7, 10));
 }

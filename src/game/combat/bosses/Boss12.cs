@@ -12,15 +12,13 @@ public sealed class Boss12 : Boss
         base.OnStart();
         HoldFire();
         HideFrom(1);
-        Run(OpenFire(after: 8, Parts(1, 11)));
-        WhenAnyDead(Parts(4, 11), () =>
-        {
-            if (IsDeadAll())
-            {
-                Run(Transform(Ablaze, Parts(12)));
-            }
-        });
+        Run(AppearMainPart());
+        WhenAnyDead(Parts(4, 11), IsDeadAll, AppearOtherMainPart);
     }
 
     private bool IsDeadAll() => AreDead(4, 5, 6, 7, 9, 10, 11);
+
+    private Routine AppearMainPart() => OpenFire(after: 8, Parts(1, 11));
+
+    private Routine AppearOtherMainPart() => Transform(Ablaze, Parts(12));
 }

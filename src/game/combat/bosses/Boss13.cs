@@ -8,10 +8,22 @@ public sealed class Boss13 : Boss
         base.OnStart();
         HoldFire();
         HideFrom(1);
-        Run(OpenFire(after: 8, Parts(1, 8)));
-        WhenAllDead([2, 3, 4], () => Reinforce(9, 10, 11));
-        WhenAllDead([5, 6, 7], () => Reinforce(12, 13, 14));
-        WhenAllDead(Parts(2, 14), () => Reinforce(15));
-        WhenDead(15, () => Reinforce(Parts(16, 24)));
+        Run(AppearBeginMainPart());
+        WhenAllDead([2, 3, 4], AppearOtherMainPartL);
+        WhenAllDead([5, 6, 7], AppearOtherMainPartR);
+        WhenAnyDead(Parts(8, 14), IsDeadAll, AppearPhase3);
+        WhenDead(15, AppearPhase4);
     }
+
+    private bool IsDeadAll() => AreDead(Parts(2, 14));
+
+    private Routine AppearBeginMainPart() => OpenFire(after: 8, Parts(1, 8));
+
+    private Routine AppearOtherMainPartL() => Reinforce(9, 10, 11);
+
+    private Routine AppearOtherMainPartR() => Reinforce(12, 13, 14);
+
+    private Routine AppearPhase3() => Reinforce(15);
+
+    private Routine AppearPhase4() => Reinforce(Parts(16, 24));
 }

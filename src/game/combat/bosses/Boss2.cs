@@ -12,9 +12,11 @@ public sealed class Boss2 : Boss
         base.OnStart();
         HideFrom(2);
         HoldFire();
-        Run(OpenFire(after: 3, [1]));
+        Run(AppearMainPart());
         WhenDead(1, AppearOtherPart);
     }
+
+    private Routine AppearMainPart() => OpenFire(after: 3, [1]);
 
     private Routine AppearOtherPart()
     {

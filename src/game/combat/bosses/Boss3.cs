@@ -8,9 +8,9 @@ public sealed class Boss3 : Boss
         base.OnStart();
         HoldFire();
         HideFrom(1);
-        Run(OpenFire(after: 3, [1, 4, 5]));
+        Run(AppearMainPart());
         WhenDead(1, AppearOtherPart1);
-        WhenAllDead([4, 5], () => Reinforce(2, 3));
+        WhenAllDead([4, 5], AppearOtherPart2);
     }
 
     private static void Swing(Node gun, float degrees) => Tween.Sequence(gun)
@@ -19,6 +19,8 @@ public sealed class Boss3 : Boss
         .Wait(0.5f)
         .Repeat();
 
+    private Routine AppearMainPart() => OpenFire(after: 3, [1, 4, 5]);
+
     private Routine AppearOtherPart1()
     {
         yield return Wait.Seconds(1);
@@ -26,4 +28,6 @@ public sealed class Boss3 : Boss
         Swing(MainParts[6].AliveBody!, -30);
         Swing(MainParts[7].AliveBody!, 30);
     }
+
+    private Routine AppearOtherPart2() => Reinforce(2, 3);
 }

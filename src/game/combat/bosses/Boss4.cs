@@ -14,9 +14,9 @@ public sealed class Boss4 : Boss
         HoldFire();
         Seal(1, 6);
         Hide(4, 5);
-        Run(SubMove());
+        Run(_SubMove());
         Run(AppearMainPart());
-        WhenDead(6, () => Reinforce(4, 5));
+        WhenDead(6, AppearOtherPart);
     }
 
     private Routine AppearMainPart()
@@ -27,7 +27,7 @@ public sealed class Boss4 : Boss
         Restart(1, 2, 3, 6);
     }
 
-    private Routine SubMove()
+    private Routine _SubMove()
     {
         int[] stops = [1, 2, 1, 0];
         for (var leg = 0; MainParts[6].IsAlive; leg++)
@@ -36,4 +36,6 @@ public sealed class Boss4 : Boss
             yield return Wait.Seconds(TimeMove);
         }
     }
+
+    private Routine AppearOtherPart() => Reinforce(4, 5);
 }

@@ -8,9 +8,17 @@ public sealed class Boss5 : Boss
         base.OnStart();
         HoldFire();
         HideFrom(1);
-        Run(OpenFire(after: 3, [1, 3, 4]));
-        WhenDead(1, () => Reinforce(2));
-        WhenDead(3, () => Reinforce(5));
-        WhenDead(4, () => Reinforce(6));
+        Run(AppearMainPart());
+        WhenDead(1, AppearOtherPart1);
+        WhenDead(3, AppearOtherPart5);
+        WhenDead(4, AppearOtherPart6);
     }
+
+    private Routine AppearMainPart() => OpenFire(after: 3, [1, 3, 4]);
+
+    private Routine AppearOtherPart1() => Reinforce(2);
+
+    private Routine AppearOtherPart5() => Reinforce(5);
+
+    private Routine AppearOtherPart6() => Reinforce(6);
 }

@@ -12,7 +12,13 @@ public sealed class Boss6 : Boss
         base.OnStart();
         HoldFire();
         HideFrom(1);
-        Run(OpenFire(after: 3, Parts(1, 5)));
-        WhenAllDead(Parts(1, 5), () => Transform(Rage, Parts(6, 11)));
+        Run(AppearMainPart());
+        WhenAnyDead(Parts(1, 5), IsDeadAll, AppearOtherPart);
     }
+
+    private bool IsDeadAll() => AreDead(Parts(1, 5));
+
+    private Routine AppearMainPart() => OpenFire(after: 3, Parts(1, 5));
+
+    private Routine AppearOtherPart() => Transform(Rage, Parts(6, 11));
 }

@@ -17,11 +17,19 @@ public sealed class Boss7 : Boss
         base.OnStart();
         HoldFire();
         HideFrom(1);
-        Run(OpenFire(after: 3, Parts(1, 4)));
-        WhenFirstDead([3, 4], () => Run(Reinforce(5, 6)));
-        WhenFirstDead([5, 6], () => Run(Reinforce(7, 8)));
-        WhenAllDead(Parts(1, 8), AppearTop);
+        Run(AppearMainPart());
+        WhenFirstDead([3, 4], AppearOtherPart2);
+        WhenFirstDead([5, 6], AppearOtherPart3);
+        WhenAnyDead(Parts(1, 8), AllMainPartDead, AppearTop);
     }
+
+    private bool AllMainPartDead() => AreDead(Parts(1, 8));
+
+    private Routine AppearMainPart() => OpenFire(after: 3, Parts(1, 4));
+
+    private Routine AppearOtherPart2() => Reinforce(5, 6);
+
+    private Routine AppearOtherPart3() => Reinforce(7, 8);
 
     private Routine AppearTop()
     {

@@ -20,7 +20,7 @@ public abstract class TetheredBoss : Boss
         HoldFire();
         Seal(2, 3);
         Run(AppearMainPart());
-        Run(MainPartMove());
+        Run(_MainPartMove());
     }
 
     protected override void OnUpdate()
@@ -57,7 +57,7 @@ public abstract class TetheredBoss : Boss
         Unseal(2, 3);
     }
 
-    private Routine MainPartMove()
+    private Routine _MainPartMove()
     {
         while (true)
         {

@@ -106,7 +106,6 @@ public sealed class FollowThePath : Component
 
         if ((RotationByPath || Node.Position.Y < ExitY) && !Enemy.IsDead)
         {
-            Node.Destroy();
             Enemy.Destruction();
         }
     }

@@ -56,6 +56,7 @@ public sealed class Player : BaseController
         MainFighter.PlayerMoving.IsMove = old.PlayerMoving.IsMove;
         Refit(old);
         PlayController?.UIPlay.UpdateAvatar(id);
+        PlayController?.UIPlay.SetAura(0);
         MainFighter.MainParts[0].PartAnimation?.SetData(GameController.PrefabController.ShipsIngameAsset[Flown(PartType.MAIN).Rank]);
     }
 

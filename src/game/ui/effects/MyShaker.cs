@@ -21,8 +21,13 @@ public sealed class MyShaker : Component
     {
         for (var time = 0f; time <= duration; time += Clock.Delta)
         {
-            Node.LocalPosition += Chance.Offset(force);
-            force *= damper;
+            // Nothing pulls the object back while time stands still, so a pause would leave it wherever the shake took it.
+            if (Clock.Delta > 0)
+            {
+                Node.LocalPosition += Chance.Offset(force);
+                force *= damper;
+            }
+
             yield return Wait.Frame;
         }
     }

@@ -71,6 +71,16 @@ public sealed class BeamTests : RangeTest
     }
 
     [Fact]
+    public void An_enemy_laser_goes_out_when_its_owner_may_no_longer_shoot()
+    {
+        var gun = AddGun("use: weapons/laser, with: { aim: 6, interval: 8, damage: 10 }");
+        Game.WaitUntil(() => DamageTaken > 0);
+        gun.Character!.IsShoot = false;
+        Game.Wait(1);
+        Assert.Equal((20, false), (DamageTaken, gun.Node.GetInChildren<EnemyLaser>()!.BeamLine.Enabled));
+    }
+
+    [Fact]
     public void A_second_attack_takes_every_other_shot()
     {
         var gun = AddGun("use: weapons/fan-and-laser, with: { count: 1, interval: 4, delay: 0 }");

@@ -112,6 +112,18 @@ public sealed class BulletTests : RangeTest
     }
 
     [Fact]
+    public void A_drones_shield_stops_enemy_bullets_short_of_the_ship()
+    {
+        Arena.Player.AppearDrone(1);
+        var shield = Arena.Player.Drone!.PlayerShield!.Require<BulletproofShield>();
+        var points = shield.Shield;
+        AddGun("use: weapons/stream, with: { count: 1, interval: 1 }", Ship.Node.Position.X, 0);
+        Game.Wait(4);
+        Assert.True(shield.Shield < points);
+        Assert.Equal(0, DamageTaken);
+    }
+
+    [Fact]
     public void A_salvo_rocket_hurts_by_its_level()
     {
         var rocket = Assets.Template("bullets/salvo-rocket").Spawn<RocketBullet>(Ship.Node.Position with { Y = 7.4f });

@@ -25,6 +25,7 @@ public sealed class MeteoriteGroup2 : MeteoriteShower
     {
         meteorite.Node.Position = Node.ToWorld(place);
         meteorite.Node.Rotation = Node.Rotation;
+        meteorite.Body.LocalRotation = 0;
         meteorite.BulletSpeed = meteorite.MeteoriteInfo.Speed + Chance.Range(MinExtraSpeed, Meteorite.MaxExtraSpeed);
     }
 }

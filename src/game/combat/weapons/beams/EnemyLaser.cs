@@ -25,6 +25,8 @@ public sealed class EnemyLaser : SecondShooting
     private readonly Burn _burn = new();
     private bool _isLit;
 
+    private bool MayShoot => MainPart.Character is { IsShoot: true };
+
     private BoxCollider Collider => Node.Require<BoxCollider>();
 
     protected override void OnPrepare2(bool isSound)
@@ -52,13 +54,14 @@ public sealed class EnemyLaser : SecondShooting
     protected override void OnUpdate()
     {
         _burn.Cool();
+        LaserHit.Active = LaserStart.Active = BeamLine.Enabled = MayShoot;
         BeamLine.Stream(LaserStart, LaserHit);
     }
 
     protected override void OnTriggerStay(Collider other)
     {
         // A shot that a stun held back comes together with its preparation, and must still not burn during the warning.
-        if (_isLit)
+        if (_isLit && MayShoot)
         {
             _burn.Touch(other, DamageFactor * MainPart.GetDamage());
         }

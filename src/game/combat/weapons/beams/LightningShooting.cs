@@ -6,7 +6,8 @@ public sealed class LightningShooting : BeamShooting
     private const float BoltSeconds = 0.2f;
     private const float Jitter = 0.1f;
 
-    private IngameObject? _target;
+    /// <summary>What the bolt struck.</summary>
+    private IngameObject? _iOb;
     private float _timeShot;
 
     protected override void OnUpdate()
@@ -27,8 +28,8 @@ public sealed class LightningShooting : BeamShooting
     protected override void MakeAShot(Node gun, int indexGun)
     {
         FitWidth();
-        _target = FindWeakEnemy(isRandom: false);
-        if (_target is null)
+        _iOb = FindWeakEnemy(isRandom: false);
+        if (_iOb is null)
         {
             ClearBolt();
             return;
@@ -36,7 +37,7 @@ public sealed class LightningShooting : BeamShooting
 
         FollowTarget();
         BeamLine.SetPoints(LaserStart.Position, LaserHit.Position);
-        _target.OnHit(StrikeDamage);
+        _iOb.OnHit(StrikeDamage);
         _timeShot = 0;
         if (WeaponParent.HasEscortSkill(Escorts.Lightning))
         {
@@ -46,13 +47,13 @@ public sealed class LightningShooting : BeamShooting
 
     private void JumpToNeighbours()
     {
-        foreach (var enemy in FindNearEnemy(LaserHit.Position, Escorts.BlastRadius).Where(enemy => enemy != _target))
+        foreach (var enemy in FindNearEnemy(LaserHit.Position, Escorts.BlastRadius).Where(enemy => enemy != _iOb))
         {
             enemy.OnHit(StrikeDamage, EffectHit);
         }
     }
 
-    private void FollowTarget() => LaserHit.Position = _target.Exists() ? _target.Node.Position + Chance.Offset(Jitter) : BeamLine.End;
+    private void FollowTarget() => LaserHit.Position = _iOb.Exists() ? _iOb.Node.Position + Chance.Offset(Jitter) : BeamLine.End;
 
     private void ClearBolt()
     {

@@ -50,7 +50,21 @@ public sealed class Tiny6Skill : Component
         Physics.RaycastAll(Node.Position, Node.Up, Beams.Reach, Beams.TargetLayer, _hits);
         foreach (var hit in _hits)
         {
-            hit.Collider.Node.Get<IngameObject>()?.OnHit(damage, EffectHit);
+            Strike(hit.Collider.Node.Get<IngameObject>(), damage);
+        }
+    }
+
+    // Parts ignore a hit that comes with an effect, and a boss can be hurt only through its parts.
+    private void Strike(IngameObject? target, float damage)
+    {
+        if (target is CharacterPart)
+        {
+            EffectHit?.Spawn(target.Node.Position);
+            target.OnHit(damage);
+        }
+        else
+        {
+            target?.OnHit(damage, EffectHit);
         }
     }
 }

@@ -90,8 +90,8 @@ public sealed class Drone : IngameObject
         PlayerShield?.Position = ship;
         if (IsConnectPlayer)
         {
-            DrawLink(ConnectLine1, Start1, ship, Node.Position);
-            DrawLink(ConnectLine2, Start2, Node.Position, ship);
+            DrawLink(ConnectLine1, Start1, ChaPa.Node, Node);
+            DrawLink(ConnectLine2, Start2, Node, ChaPa.Node);
         }
 
         if (_timeUD.Tick())
@@ -105,15 +105,10 @@ public sealed class Drone : IngameObject
         }
     }
 
-    private static void DrawLink(Line? beam, Node? cap, Vector2 from, Vector2 to)
+    private static void DrawLink(Line? beam, Node? cap, Node from, Node to)
     {
-        cap?.Position = from;
-        if (beam is not null)
-        {
-            beam.SetPoints(from, to);
-            beam.TextureScale = beam.Length / TextureLengthScale;
-            beam.TextureOffset -= Clock.Delta * TextureScrollSpeed;
-        }
+        cap?.Position = from.Position;
+        beam?.Stream(from, to, TextureScrollSpeed, TextureLengthScale);
     }
 
     private Node? FindTarget() =>
