@@ -52,11 +52,17 @@ public class HeadlessHost : IDisposable
         {
             Time.Advance(TimeSpan.FromSeconds(1.0 / Clock.FramesPerSecond));
             Engine.Step();
-            if (_fault is { } fault)
-            {
-                _fault = null;
-                ExceptionDispatchInfo.Throw(fault);
-            }
+            ThrowAnyFault();
+        }
+    }
+
+    /// <summary>Throws the first failure of a hook since the last frame, if there was one.</summary>
+    public void ThrowAnyFault()
+    {
+        if (_fault is { } fault)
+        {
+            _fault = null;
+            ExceptionDispatchInfo.Throw(fault);
         }
     }
 

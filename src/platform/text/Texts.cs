@@ -20,7 +20,7 @@ public static class Texts
 
     /// <summary>Capital letters as the current language writes them.</summary>
     public static string Upper(string text) =>
-        (Language == "Turkish" ? text.Replace('i', 'İ').Replace('ı', 'I') : text.Replace("ß", "SS")).ToUpperInvariant();
+        (Language == "Turkish" ? text.Replace('i', 'İ') : text).Replace('ı', 'I').Replace("ß", "SS").ToUpperInvariant();
 
     /// <summary>Small letters as the current language writes them.</summary>
     public static string Lower(string text) =>

@@ -12,5 +12,5 @@ public static class PlayerName
         string.Concat((name ?? "").EnumerateRunes().Where(letter => !Rune.IsControl(letter)).Take(MaxLength));
 
     /// <summary>A name as the rankings and profiles show it: cut and in capitals, or the fallback when there is none.</summary>
-    public static string Heading(string? name, string fallback) => string.IsNullOrEmpty(name) ? fallback : Cut(name.ToUpperInvariant());
+    public static string Heading(string? name, string fallback) => string.IsNullOrEmpty(name) ? fallback : Cut(Texts.Upper(name));
 }

@@ -51,7 +51,7 @@ public sealed class OnlineRewardItem : BaseController
         if (!IsReached)
         {
             var wait = string.Format(TextData.WAIT_ONLINE, FormatUtil.FormatTimeLeagues(Seconds));
-            GameController.DialogManager.Toast.Show(wait.ToLowerInvariant());
+            GameController.DialogManager.Toast.Show(Texts.Lower(wait));
         }
         else if (!IsClaimed)
         {
