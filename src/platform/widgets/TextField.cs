@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Quorvane.Platform;
 
@@ -51,7 +52,8 @@ public sealed class TextField : Component, IWidget, IClickHandler
 
     internal void Insert(string typed)
     {
-        var clean = string.Concat(typed.Where(character => !char.IsControl(character)));
+        // Going by runes also replaces half a surrogate pair, which no file or message could hold.
+        var clean = string.Concat(typed.EnumerateRunes().Where(character => !Rune.IsControl(character)));
         var fitting = Stops(clean).LastOrDefault(stop => _text.Length + stop <= MaxLength);
         (_text, _composition) = (_text.Insert(_caret, clean[..fitting]), "");
         Show(_caret + fitting);

@@ -30,6 +30,15 @@ public sealed class TextFieldTests : IDisposable
     }
 
     [Fact]
+    public void Half_a_character_is_replaced_so_that_the_text_can_be_stored()
+    {
+        _keys.Type("a\ud83d");
+        _host.Step();
+
+        Assert.Equal("a\ufffd", _field.Text);
+    }
+
+    [Fact]
     public void A_composition_shows_but_only_the_choice_is_entered()
     {
         _keys.Type("A");

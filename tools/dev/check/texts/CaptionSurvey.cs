@@ -23,7 +23,8 @@ public static class CaptionSurvey
         @"guide\d|tip_(powerup|damage|changeship)",
         "not_enought_(gold|gem|ticket)|mode_game_require",
         "unlock_order|(star|stage|reward|unlock)_require|require_drone|collect_star_openchest|not_enough_key|wait_online|no_video_avai"
-            + "|purchase_success|energy_already_full|redeem_success|coupon_invalid|empty_text",
+            + "|purchase_success|energy_already_full|redeem_success|coupon_invalid|empty_text(_name)?"
+            + "|pvp_(out_of_num|point_require|disconnect|login_success)",
     }.Select(row => new Regex($"^({row})$"))];
 
     public static List<Caption> Take(TextTable english)
@@ -33,7 +34,8 @@ public static class CaptionSurvey
         var shots = Catalogue.Of<IShotSet>().Where(set => set.ShowsInterface).SelectMany(set => set.Shots);
         var staged = Partitioner.Create(shots, EnumerablePartitionerOptions.NoBuffering)
             .AsParallel().AsOrdered().SelectMany(shot => OnScreen(shot, english)).ToList();
-        return [.. staged.Concat(InTemplates(library)).Where(caption => caption.Keys.Length > 0).DistinctBy(caption => (caption.Traced, caption.Box))];
+        var keyed = staged.Concat(InTemplates(library)).Where(caption => caption.Keys.Length > 0);
+        return [.. keyed.DistinctBy(caption => (caption.Traced, caption.Box))];
     }
 
     private static List<Caption> OnScreen(Shot shot, TextTable english)

@@ -9,8 +9,14 @@ public sealed class FitCheck : IContentCheck
     {
         var tables = TextTable.All(library);
         var captions = CaptionSurvey.Take(tables[0]);
-        return [.. tables.AsParallel().SelectMany(table => Overflows(captions, table))];
+        return [.. Unseen(captions, tables[0]), .. tables.AsParallel().SelectMany(table => Overflows(captions, table))];
     }
+
+    /// <summary>A text that stands in no box is either unused or has escaped the check.</summary>
+    public static IEnumerable<AssetError> Unseen(IEnumerable<Caption> captions, TextTable table) =>
+        table.Entries.Keys.Except(captions.SelectMany(caption => caption.Keys)).Select(key => new AssetError(
+            table.Entries[key].At,
+            $"no template or shot shows '{key}': remove it, stage it, or name it among the alternatives of {nameof(CaptionSurvey)}"));
 
     /// <summary>One error for each text that overflows a box. Of a caption made of several, the longest takes the blame.</summary>
     public static List<AssetError> Overflows(IEnumerable<Caption> captions, TextTable table)
