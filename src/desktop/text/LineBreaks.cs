@@ -26,6 +26,9 @@ public static class LineBreaks
 
     public static bool IsSpace(char character) => character is ' ' or '\u3000' or ZeroWidthSpace;
 
+    /// <summary>Whether the writer has put zero-width spaces between the words, which leaves nothing to guess.</summary>
+    public static bool MarksItsWords(string text) => text.Contains(ZeroWidthSpace);
+
     /// <summary>Rates a break before <paramref name="index"/>, which is the start of a user-perceived character.</summary>
     public static BreakQuality Before(string text, int index)
     {

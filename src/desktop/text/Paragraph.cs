@@ -76,11 +76,12 @@ internal sealed class Paragraph
             return (last, BreakQuality.Word);
         }
 
+        var fullEnough = LineBreaks.MarksItsWords(_text) ? 0 : maxWidth * FullEnough;
         var best = (Next: first + 1, Quality: BreakQuality.Forbidden);
         for (var next = first + 1; Width(first, next) <= maxWidth + Tolerance; next++)
         {
             var quality = LineBreaks.Before(_text, _starts[next]);
-            if (quality >= best.Quality || (quality == BreakQuality.Syllable && Width(first, best.Next) < maxWidth * FullEnough))
+            if (quality >= best.Quality || (quality == BreakQuality.Syllable && Width(first, best.Next) < fullEnough))
             {
                 best = (next, quality);
             }
