@@ -15,6 +15,8 @@ public sealed class TypesetterTests
     [InlineData("今すぐ「ボス」を倒せ", 85, "今すぐ|「ボス」|を倒せ")]
     [InlineData("적을 모두 물리치세요", 130, "적을 모두 |물리치세요")]
     [InlineData("ผู้เล่นที่ดีที่สุดในโลก", 120, "ผู้เล่นที่ดีที่สุด|ในโลก")]
+    [InlineData("ยาน\u200bพาวเวอร์อัป", 110, "ยาน\u200b|พาวเวอร์อัป")]
+    [InlineData("メガ\u200bボックス", 105, "メガ\u200b|ボックス")]
     public void Lines_end_where_the_language_allows(string text, float width, string expected)
     {
         var block = Set(text, width);

@@ -9,7 +9,7 @@ public enum BreakQuality
     /// <summary>Inside a word.</summary>
     Cut,
 
-    /// <summary>Between two Thai syllables, which may or may not be the end of a word.</summary>
+    /// <summary>Between two syllables of a script without spaces, which may or may not be the end of a word.</summary>
     Syllable,
     Word,
 }
@@ -38,9 +38,14 @@ public static class LineBreaks
             return BreakQuality.Forbidden;
         }
 
-        if (IsSpace(before) || IsIdeographic(before) || IsIdeographic(after) || (before == '-' && char.IsLetter(after)))
+        if (IsSpace(before) || (before == '-' && char.IsLetter(after)))
         {
             return BreakQuality.Word;
+        }
+
+        if (IsIdeographic(before) || IsIdeographic(after))
+        {
+            return MarksItsWords(text) ? BreakQuality.Syllable : BreakQuality.Word;
         }
 
         if (IsThai(before) && IsThai(after))
