@@ -19,6 +19,11 @@ internal sealed class DrawingCache(Atlas atlas, ILogger log) : IDisposable
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount / 2, 1, 4)).ConcurrentScheduler;
 
     private readonly CancellationTokenSource _closing = new();
+    private int _unsettled;
+
+    public event Action<string>? Ordered;
+
+    public bool IsBusy => _unsettled > 0;
 
     public void Prepare(Drawing drawing, float scale)
     {
@@ -115,6 +120,8 @@ internal sealed class DrawingCache(Atlas atlas, ILogger log) : IDisposable
         var step = new Step(scale, new Lazy<SKBitmap?>(() => Rasterise(drawing, scale, grey)));
         all.RemoveAll(old => old.IsEvicted);
         all.Add(step);
+        _unsettled++;
+        Ordered?.Invoke($"{drawing.Name} x{scale:0.###}{(grey ? " grey" : "")}");
         Task.Factory.StartNew(Make, _closing.Token, TaskCreationOptions.None, _background);
         return step;
 
@@ -145,6 +152,7 @@ internal sealed class DrawingCache(Atlas atlas, ILogger log) : IDisposable
             using var pixels = step.Pixels.Value;
             step.Region = pixels is null ? null : atlas.Add(pixels);
             step.IsSettled = true;
+            _unsettled--;
         }
     }
 

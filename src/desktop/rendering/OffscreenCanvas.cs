@@ -22,6 +22,9 @@ public sealed unsafe class OffscreenCanvas : IDisposable
 
     public SDL_Renderer* Renderer => _window.Renderer;
 
+    /// <summary>Does the game's share of drawing a frame, and leaves out the graphics driver's.</summary>
+    public void Gather(Action<IPainter> paint) => Painter.Gather(_viewport, paint);
+
     /// <summary>Draws a frame as the game's window would, to the last pixel.</summary>
     public void Draw(Action<IPainter> paint)
     {

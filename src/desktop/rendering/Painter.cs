@@ -35,6 +35,15 @@ public sealed unsafe class Painter : IPainter, IDisposable
         _glyphs = new GlyphCache(_atlas);
     }
 
+    /// <summary>A picture, described by its name and scale, has been sent to be rasterised.</summary>
+    public event Action<string>? Rasterising
+    {
+        add => _drawings.Ordered += value;
+        remove => _drawings.Ordered -= value;
+    }
+
+    public bool IsPreparing => _drawings.IsBusy;
+
     public long TextureBytes => _atlas.Bytes;
 
     /// <summary>The frame last gathered looks just like the one before it.</summary>

@@ -51,7 +51,7 @@ public class HeadlessHost : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Time.Advance(TimeSpan.FromSeconds(1.0 / Clock.FramesPerSecond));
-            Engine.Step();
+            RunFrame();
             ThrowAnyFault();
         }
     }
@@ -137,4 +137,6 @@ public class HeadlessHost : IDisposable
         Engine.Dispose();
         GC.SuppressFinalize(this);
     }
+
+    protected virtual void RunFrame() => Engine.Step();
 }

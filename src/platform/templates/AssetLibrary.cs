@@ -27,6 +27,9 @@ public sealed class AssetLibrary
             .ToDictionary(type => type.Name);
     }
 
+    /// <summary>A file, given by its path in the folder, is about to be parsed; on any thread.</summary>
+    public event Action<string>? Parsing;
+
     public string Folder { get; }
 
     /// <summary>For each contact layer, the layers that it meets.</summary>
@@ -106,10 +109,16 @@ public sealed class AssetLibrary
     private bool Has(string file) => _files.ContainsKey(file) || File.Exists(Path.Combine(Folder, file));
 
     private Yaml Read(string file) => _files.GetOrAdd(file, file =>
-        Has(file) ? Yaml.Parse(File.ReadAllText(Path.Combine(Folder, file)), file) : throw Missing("file", file, new Location(file, 1)));
+    {
+        Parsing?.Invoke(file);
+        return Has(file)
+            ? Yaml.Parse(File.ReadAllText(Path.Combine(Folder, file)), file)
+            : throw Missing("file", file, new Location(file, 1));
+    });
 
     private TemplatePlan Compile(string name)
     {
+        Parsing?.Invoke(TemplateFile(name));
         var errors = new List<AssetError>();
         var body = new TemplateExpander(this, errors).ExpandFile(name, ReadTemplate(name).At);
         var plan = new TemplatePlan(this, name, body, errors);

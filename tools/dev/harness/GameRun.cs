@@ -3,10 +3,13 @@ namespace Quorvane.Dev;
 /// <summary>The real game on the headless host, from its loading scene on.</summary>
 public sealed partial class GameRun : HeadlessHost
 {
+    private readonly Action<GameRun>? _frame;
+
     /// <summary>Starts the game; <paramref name="edit"/> changes its save record before the first frame.</summary>
     public GameRun(GameSetup? setup = null, Action<DataGame>? edit = null)
         : base((setup ?? new GameSetup()).ForEngine())
     {
+        _frame = setup?.Frame;
         Save.Language = setup?.Language ?? Save.Language;
         edit?.Invoke(Save);
         Engine.Start(ScreenManager.NameOf(ScreenManager.GAME_SCENE.LOAD));
@@ -68,6 +71,18 @@ public sealed partial class GameRun : HeadlessHost
         var dialog = Find<T>();
         Wait(0.4f);
         return dialog;
+    }
+
+    protected override void RunFrame()
+    {
+        if (_frame is null)
+        {
+            base.RunFrame();
+        }
+        else
+        {
+            _frame(this);
+        }
     }
 
     private static void PassTutorial(DataGame save)

@@ -6,7 +6,9 @@ namespace Quorvane.Dev;
 public sealed record GameSetup
 {
     /// <summary>The game's assets, read once for all the games of this process.</summary>
-    public static AssetLibrary Library { get; } = new(AssetFolder.Find(), typeof(GameController).Assembly, typeof(AssetFolder).Assembly);
+    public static AssetLibrary Library { get; } = OpenLibrary();
+
+    public AssetLibrary Assets { get; init; } = Library;
 
     public int Seed { get; init; } = 1;
 
@@ -23,11 +25,17 @@ public sealed record GameSetup
     /// <summary>Adds services in place of the headless ones.</summary>
     public Action<ServiceSet>? Services { get; init; }
 
+    /// <summary>Runs each frame in place of the host, to measure or draw it. It steps the engine itself.</summary>
+    public Action<GameRun>? Frame { get; init; }
+
+    /// <summary>The game's assets with none of them read yet, as a player's game finds them.</summary>
+    public static AssetLibrary OpenLibrary() => new(AssetFolder.Find(), typeof(GameController).Assembly, typeof(AssetFolder).Assembly);
+
     internal EngineSetup ForEngine()
     {
         var services = new ServiceSet().Add(Storage ?? Storage.InMemory()).Add<IImageDecoder>(new ImageDecoder());
         services.AddOnlineStandIns().AddOfferStandIns();
         Services?.Invoke(services);
-        return new EngineSetup(Library, services) { Seed = Seed, ScreenPixels = ScreenPixels, Time = Time ?? new ManualTime() };
+        return new EngineSetup(Assets, services) { Seed = Seed, ScreenPixels = ScreenPixels, Time = Time ?? new ManualTime() };
     }
 }

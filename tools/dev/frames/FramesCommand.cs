@@ -1,0 +1,35 @@
+using System.CommandLine;
+using System.IO.Enumeration;
+using System.Text.Json;
+
+namespace Quorvane.Dev;
+
+/// <summary>Looks for frames that are held up on the way to each screen.</summary>
+public sealed class FramesCommand : Command
+{
+    public FramesCommand()
+        : base("frames", "Plays to each screen of 'shots' with nothing loaded, and reports its longest frame and what fights load.")
+    {
+        var names = new Argument<string[]>("name") { DefaultValueFactory = _ => ["*"], Description = "* is a wildcard." };
+        Add(names);
+        SetAction(given => Measure(given.GetValue(names)!));
+    }
+
+    private static void Measure(string[] names)
+    {
+        var (longestMs, longestLoadingMs, loadedInFights) = (0.0, 0.0, 0);
+        var shots = Catalogue.Of<IShotSet>().SelectMany(set => set.Shots);
+        foreach (var shot in shots.Where(shot => names.Any(name => FileSystemName.MatchesSimpleExpression(name, shot.Name))))
+        {
+            using var watch = new FrameWatch();
+            shot.Stage(watch.Setup).Dispose();
+            Console.WriteLine($"{shot.Name,-28} {watch.LongestMs,4:0} ms, loading {watch.LongestLoadingMs,4:0} ms, "
+                + $"textures {watch.TextureBytes >> 20} MB  {string.Join(", ", watch.LoadedInFights)}");
+            longestMs = Math.Max(longestMs, Math.Round(watch.LongestMs));
+            longestLoadingMs = Math.Max(longestLoadingMs, Math.Round(watch.LongestLoadingMs));
+            loadedInFights += watch.LoadedInFights.Count;
+        }
+
+        Console.WriteLine(JsonSerializer.Serialize(new { longestMs, longestLoadingMs, loadedInFights }));
+    }
+}
