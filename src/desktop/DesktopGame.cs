@@ -19,7 +19,7 @@ internal static class DesktopGame
 
         // What the first frame needs is read on other threads while the window opens.
         Task.Run(() => assets.Template($"scenes/{firstScene}").References);
-        var title = Task.Run(() => assets.Template($"dialogs/{nameof(DialogLoad)}").References.OfType<Drawing>().ToArray());
+        var title = Task.Run(() => Assets.DrawingsIn(assets.Template($"dialogs/{nameof(DialogLoad)}")));
         var icon = Task.Run(() => Window.DrawIcon(assets.Picture("title/icon").File));
         var mixer = new Mixer(assets, log);
         using var window = Window.Open(options.Size);
@@ -28,7 +28,7 @@ internal static class DesktopGame
 
         var screen = options.Size ?? Screen.Reference;
         using var painter = new Painter(window.Renderer, new Viewport(Screen.Fit(screen) / Screen.PixelsPerUnit, window.PixelSize), log);
-        painter.Prepare(title.Result);
+        painter.Prepare([], zoomed: title.Result);
         var services = new ServiceSet()
             .Add(settings)
             .Add<IPainter>(painter)
@@ -36,7 +36,10 @@ internal static class DesktopGame
             .Add<ITypesetter>(new Typesetter(Path.Combine(assets.Folder, "fonts")))
             .Add<IImageDecoder>(new ImageDecoder())
             .Add<IDevice>(new DesktopDevice(folder));
-        AddFiles(services, folder);
+        var storage = Storage.InFolder(folder.Root);
+        using var values = new BackgroundStore(storage.Values, log);
+        using var files = new BackgroundStore(storage.Files, log);
+        AddFiles(services, storage with { Values = values, Files = files }, folder);
         FfmpegDecoder.OfferIfInstalled(services);
         services.AddOnlineStandIns().AddOfferStandIns();
         using var network = new NetworkClients(services, new ServiceAddresses(server.Address, settings, options.Server));
@@ -47,9 +50,9 @@ internal static class DesktopGame
         new GameLoop(engine, window, painter, sound).Run();
     }
 
-    private static void AddFiles(ServiceSet services, DataFolder folder)
+    private static void AddFiles(ServiceSet services, Storage storage, DataFolder folder)
     {
         var events = new FileEventRecorder(folder.Root, TimeProvider.System);
-        services.Add(Storage.InFolder(folder.Root)).Add<IAnalytics>(events).Add<IAppEvents>(events).Add<IAttribution>(events);
+        services.Add(storage).Add<IAnalytics>(events).Add<IAppEvents>(events).Add<IAttribution>(events);
     }
 }

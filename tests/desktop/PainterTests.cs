@@ -96,7 +96,7 @@ public sealed class PainterTests : IDisposable
     public void Textures_stay_within_the_budget_and_a_dropped_picture_comes_back()
     {
         using var canvas = NewCanvas();
-        var large = Enumerable.Range(0, 12).Select(_ => Plain("red", side: 2000)).ToArray();
+        var large = Enumerable.Range(0, 6).Select(_ => Plain("red", side: 1000)).ToArray();
 
         foreach (var picture in large.Append(large[0]))
         {
@@ -104,6 +104,24 @@ public sealed class PainterTests : IDisposable
             Assert.Equal(SKColors.Red, frame.GetPixel(150, 100));
             Assert.InRange(canvas.Painter.TextureBytes, 1, Painter.TextureBudget);
         }
+    }
+
+    [Fact]
+    public void A_prepared_picture_outlasts_the_budget()
+    {
+        using var canvas = NewCanvas();
+        var prepared = Plain("blue", side: 1000);
+        var rasters = 0;
+        canvas.Painter.Prepare([], zoomed: [prepared]);
+        canvas.Painter.Rasterising += _ => rasters++;
+
+        Drawing[] shown = [prepared, .. Enumerable.Range(0, 6).Select(_ => Plain("red", side: 1000)), prepared];
+        foreach (var picture in shown)
+        {
+            canvas.Capture(painter => Fill(painter, picture, new Rect(-5, -5, 10, 10))).Dispose();
+        }
+
+        Assert.Equal(6, rasters);
     }
 
     [Fact]

@@ -104,7 +104,11 @@ public sealed class SceneTests
     {
         public int Quads { get; private set; }
 
-        public void Prepare(IReadOnlyCollection<Drawing> drawings)
+        public bool IsPreparing => false;
+
+        public bool KeepsToPrepared { get; set; }
+
+        public void Prepare(IReadOnlyCollection<Drawing> drawings, IReadOnlyCollection<Drawing> zoomed)
         {
         }
 

@@ -19,6 +19,8 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
 
     public long Bytes { get; private set; }
 
+    public void KeepNone() => _pages.ForEach(page => page.IsKept = false);
+
     public AtlasRegion Add(SKBitmap raster) => Add(raster.GetPixelSpan(), raster.Width, raster.Height, Raster.Border);
 
     public AtlasRegion Add(ReadOnlySpan<byte> pixels, int width, int height, float border)
@@ -32,10 +34,10 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
         return new AtlasRegion(page, area, Rect.Between(min / pageSize, max / pageSize));
     }
 
-    /// <summary>Gives up pages until the rest fit the budget; those of the frame just drawn always stay.</summary>
+    /// <summary>Gives up pages until those that are not kept fit the budget; those of the frame just drawn always stay.</summary>
     public void EndFrame(long budget)
     {
-        while (Bytes > budget && OldestPage() is { } oldest)
+        while (SpareBytes() > budget && OldestPage() is { } oldest)
         {
             Bytes -= oldest.Bytes;
             _pages.Remove(oldest);
@@ -47,13 +49,24 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
 
     public void Dispose() => _pages.ForEach(page => page.Dispose());
 
+    private long SpareBytes()
+    {
+        long bytes = 0;
+        foreach (var page in _pages)
+        {
+            bytes += page.IsKept ? 0 : page.Bytes;
+        }
+
+        return bytes;
+    }
+
     private AtlasPage? OldestPage()
     {
         (AtlasPage? Page, long Age) oldest = (null, 0);
         foreach (var page in _pages)
         {
             var age = (Frame - page.LastUsed) * (page.IsBackdrop ? BackdropAgeing : 1);
-            oldest = age > oldest.Age ? (page, age) : oldest;
+            oldest = age > oldest.Age && !page.IsKept ? (page, age) : oldest;
         }
 
         return oldest.Page;

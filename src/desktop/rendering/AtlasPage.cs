@@ -32,6 +32,9 @@ internal sealed unsafe class AtlasPage : IDisposable
     /// <summary>It holds one picture of about the size of the screen.</summary>
     public bool IsBackdrop { get; init; }
 
+    /// <summary>It holds something that was prepared for the scene, and stays whatever the budget.</summary>
+    public bool IsKept { get; set; }
+
     /// <summary>Grows whenever its pixels change.</summary>
     public int Version { get; private set; }
 

@@ -13,25 +13,40 @@ internal sealed class DrawingCache(Atlas atlas, ILogger log) : IDisposable
     private readonly ConcurrentQueue<Step> _finished = new();
     private readonly HashSet<Step> _lacking = [];
     private readonly HashSet<Step> _sharpening = [];
+    private readonly HashSet<Step> _awaited = [];
 
     /// <summary>Leaves cores free for the game while pictures are made ahead of time.</summary>
     private readonly TaskScheduler _background =
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount / 2, 1, 4)).ConcurrentScheduler;
 
     private readonly CancellationTokenSource _closing = new();
-    private int _unsettled;
 
     public event Action<string>? Ordered;
 
-    public bool IsBusy => _unsettled > 0;
+    public bool IsPreparing => _awaited.Count > 0;
 
-    public void Prepare(Drawing drawing, float scale)
+    /// <summary>Orders the rasters that are missing, and keeps these in the atlas in place of those that were prepared before.</summary>
+    public void Prepare(IEnumerable<(Drawing Drawing, float Scale)> wanted)
     {
-        if (StepAt(StepsOf(drawing, grey: false), drawing, scale, grey: false).Region is { } region)
+        atlas.KeepNone();
+        _awaited.Clear();
+
+        // Tallest first: the slow ones start early, and the shelves of the atlas fill with little waste.
+        foreach (var (drawing, scale) in wanted.OrderByDescending(raster => raster.Drawing.Size.Y * raster.Scale))
         {
-            region.Page.LastUsed = atlas.Frame;
+            var step = StepAt(StepsOf(drawing, grey: false), drawing, scale, grey: false);
+            if (step.Region is { } region)
+            {
+                region.Page.IsKept = true;
+            }
+            else if (!step.IsSettled)
+            {
+                _awaited.Add(step);
+            }
         }
     }
+
+    public bool Has(Drawing drawing, float scale) => Existing(StepsOf(drawing, grey: false), scale) is not null;
 
     /// <summary>The raster at a scale, or the nearest one while that is being made, or null when there is none yet.</summary>
     public AtlasRegion? Find(Drawing drawing, float scale, bool grey)
@@ -67,7 +82,10 @@ internal sealed class DrawingCache(Atlas atlas, ILogger log) : IDisposable
         }
     }
 
-    /// <summary>Waits for the pictures that this frame left out, and if asked for the blurred ones. True if there were any.</summary>
+    /// <summary>
+    /// Waits for the pictures that this frame left out, and if asked for the blurred ones; true if there were any. While a scene is being
+    /// prepared only a sharp frame waits, so that the loading dialog keeps moving.
+    /// </summary>
     public bool Complete(bool sharp)
     {
         if (sharp)
@@ -75,7 +93,7 @@ internal sealed class DrawingCache(Atlas atlas, ILogger log) : IDisposable
             _lacking.UnionWith(_sharpening);
         }
 
-        if (_lacking.Count == 0)
+        if (_lacking.Count == 0 || (IsPreparing && !sharp))
         {
             return false;
         }
@@ -91,6 +109,19 @@ internal sealed class DrawingCache(Atlas atlas, ILogger log) : IDisposable
 
     public void Dispose() => _closing.Cancel();
 
+    private static Step? Existing(List<Step> all, float scale)
+    {
+        foreach (var step in all)
+        {
+            if (step.Scale == scale && !step.IsEvicted)
+            {
+                return step;
+            }
+        }
+
+        return null;
+    }
+
     private List<Step> StepsOf(Drawing drawing, bool grey)
     {
         if (!_steps.TryGetValue((drawing, grey), out var all))
@@ -104,15 +135,7 @@ internal sealed class DrawingCache(Atlas atlas, ILogger log) : IDisposable
     private Step StepAt(List<Step> all, Drawing drawing, float scale, bool grey)
     {
         scale = MathF.Min(scale, LargestSide / MathF.Max(drawing.Size.X, drawing.Size.Y));
-        foreach (var step in all)
-        {
-            if (step.Scale == scale && !step.IsEvicted)
-            {
-                return step;
-            }
-        }
-
-        return Order(all, drawing, scale, grey);
+        return Existing(all, scale) ?? Order(all, drawing, scale, grey);
     }
 
     private Step Order(List<Step> all, Drawing drawing, float scale, bool grey)
@@ -120,7 +143,6 @@ internal sealed class DrawingCache(Atlas atlas, ILogger log) : IDisposable
         var step = new Step(scale, new Lazy<SKBitmap?>(() => Rasterise(drawing, scale, grey)));
         all.RemoveAll(old => old.IsEvicted);
         all.Add(step);
-        _unsettled++;
         Ordered?.Invoke($"{drawing.Name} x{scale:0.###}{(grey ? " grey" : "")}");
         Task.Factory.StartNew(Make, _closing.Token, TaskCreationOptions.None, _background);
         return step;
@@ -152,7 +174,10 @@ internal sealed class DrawingCache(Atlas atlas, ILogger log) : IDisposable
             using var pixels = step.Pixels.Value;
             step.Region = pixels is null ? null : atlas.Add(pixels);
             step.IsSettled = true;
-            _unsettled--;
+            if (_awaited.Remove(step) && step.Region is { } region)
+            {
+                region.Page.IsKept = true;
+            }
         }
     }
 

@@ -6,8 +6,8 @@ namespace Quorvane.Desktop;
 /// <summary>Draws the game's frames with an SDL renderer, from rasters made for the window's real resolution.</summary>
 public sealed unsafe class Painter : IPainter, IDisposable
 {
-    /// <summary>Texture memory at the reference resolution; a larger window gets more in proportion.</summary>
-    public const long TextureBudget = 80 << 20;
+    /// <summary>Texture memory besides what is prepared, at the reference resolution; a larger window gets more in proportion.</summary>
+    public const long TextureBudget = 12 << 20;
 
     /// <summary>While a window is being resized its old rasters are stretched; new ones come once it has kept a size this long.</summary>
     private const int FramesToSettle = 12;
@@ -42,7 +42,9 @@ public sealed unsafe class Painter : IPainter, IDisposable
         remove => _drawings.Ordered -= value;
     }
 
-    public bool IsPreparing => _drawings.IsBusy;
+    public bool IsPreparing => _drawings.IsPreparing;
+
+    public bool KeepsToPrepared { get; set; }
 
     public long TextureBytes => _atlas.Bytes;
 
@@ -67,13 +69,11 @@ public sealed unsafe class Painter : IPainter, IDisposable
 
     public void Submit() => _batch.Submit(_renderer);
 
-    public void Prepare(IReadOnlyCollection<Drawing> wanted)
-    {
-        foreach (var drawing in wanted)
-        {
-            _drawings.Prepare(drawing, _rasterScale);
-        }
-    }
+    public void Prepare(IReadOnlyCollection<Drawing> drawings, IReadOnlyCollection<Drawing> zoomed) => _drawings.Prepare(
+    [
+        .. drawings.Select(drawing => (drawing, WaitingScale(drawing))),
+        .. zoomed.SelectMany(drawing => ZoomSteps(drawing).Select(step => (drawing, _rasterScale * step))),
+    ]);
 
     public void Clip(Rect? area) => _clip = area?.Transformed(_viewport.ToWindow).Intersect(_viewport.Area) ?? _viewport.Area;
 
@@ -86,7 +86,7 @@ public sealed unsafe class Painter : IPainter, IDisposable
         }
 
         var region = picture is Drawing drawing
-            ? _drawings.Find(drawing, _rasterScale * SizeStep(drawing, corners, source), material == Material.Grey)
+            ? _drawings.Find(drawing, RasterScale(drawing, SizeStep(drawing, corners, source)), material == Material.Grey)
             : _bitmaps.Find((Bitmap)picture);
         if (region is not null)
         {
@@ -121,12 +121,35 @@ public sealed unsafe class Painter : IPainter, IDisposable
         return new Vector4(light, material == Material.Additive ? 0 : alpha);
     }
 
+    private static float[] ZoomSteps(Drawing drawing) => (drawing.Size.X * drawing.Size.Y) switch
+    {
+        _ when drawing.Slice != default => [1],
+        <= 160 * 160 => [1, 0.5f, 2],
+        <= 320 * 320 => [1, 0.5f],
+        _ => [1],
+    };
+
     private void Pass(Action<IPainter> paint)
     {
         _drawings.BeginFrame();
         _batch.Clear();
         Clip(null);
         paint(this);
+    }
+
+    /// <summary>A large picture waits at half its size, in a quarter of the memory, and is sharpened when it comes into sight.</summary>
+    private float WaitingScale(Drawing drawing) =>
+        drawing.Size.X * drawing.Size.Y > 512 * 512 && !_drawings.Has(drawing, _rasterScale) ? _rasterScale / 2 : _rasterScale;
+
+    private float RasterScale(Drawing drawing, float step)
+    {
+        if (!KeepsToPrepared || step == 1)
+        {
+            return _rasterScale * step;
+        }
+
+        var prepared = _rasterScale * Math.Clamp(step, 0.5f, 2);
+        return _drawings.Has(drawing, prepared) ? prepared : _rasterScale;
     }
 
     /// <summary>The multiple of its natural size at which a drawing is rasterised for a quad.</summary>

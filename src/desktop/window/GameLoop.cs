@@ -17,6 +17,7 @@ internal sealed unsafe class GameLoop(Engine engine, Window window, Painter pain
     private volatile bool _isClosing;
     private bool _isPaused;
     private bool _isDamaged = true;
+    private bool _isFirstFrame = true;
 
     public void Run()
     {
@@ -38,6 +39,13 @@ internal sealed unsafe class GameLoop(Engine engine, Window window, Painter pain
             // The game saves when it quits, which matters most of all after a failure.
             engine.Quit();
         }
+    }
+
+    /// <summary>Preparing a scene leaves much garbage, and the loading dialog hides the pause that clearing it takes.</summary>
+    private static void ReturnMemory()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 
     private void Close(PosixSignalContext signal) => signal.Cancel = _isClosing = true;
@@ -90,13 +98,21 @@ internal sealed unsafe class GameLoop(Engine engine, Window window, Painter pain
         }
 
         _typing.FollowFocus();
-        painter.Gather(window.ViewportOf(engine), _paint);
+        var wasPreparing = painter.IsPreparing;
+        painter.Gather(window.ViewportOf(engine), _paint, sharp: _isFirstFrame);
         if (_isDamaged || !painter.IsStill)
         {
             painter.Submit();
             window.Present();
             _isDamaged = false;
         }
+
+        if (wasPreparing && !painter.IsPreparing && !_isFirstFrame)
+        {
+            ReturnMemory();
+        }
+
+        _isFirstFrame = false;
     }
 
     private void Pause()

@@ -94,11 +94,7 @@ internal sealed class World(Engine engine)
         }
 
         Pending = null;
-        engine.Guard($"scene {load.Name}", load.Name, scene =>
-        {
-            Assets.Prepare(Assets.Template($"scenes/{scene}"));
-            Open(scene);
-        });
+        engine.Guard($"scene {load.Name}", load.Name, Open);
         load.IsDone = true;
     }
 

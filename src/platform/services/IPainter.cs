@@ -3,8 +3,17 @@ namespace Quorvane.Platform;
 /// <summary>Puts a frame on the screen. Places are in world units from the middle of the view, y up; later calls draw on top.</summary>
 public interface IPainter
 {
-    /// <summary>Gets drawings ready at their natural size, so that showing them later holds no frame. Called behind the loading dialog.</summary>
-    void Prepare(IReadOnlyCollection<Drawing> drawings);
+    /// <summary>Some of the drawings of the last <see cref="Prepare"/> are not ready yet. Frames leave them out meanwhile.</summary>
+    bool IsPreparing { get; }
+
+    /// <summary>While this is set, drawings are stretched from the sizes that are ready, and no sharper ones are made.</summary>
+    bool KeepsToPrepared { set; }
+
+    /// <summary>
+    /// Gets drawings ready at their natural size, and <paramref name="zoomed"/> ones smaller and larger too. They stay ready until the
+    /// next call.
+    /// </summary>
+    void Prepare(IReadOnlyCollection<Drawing> drawings, IReadOnlyCollection<Drawing> zoomed);
 
     /// <summary>Limits the following calls to an area, or lifts the limit.</summary>
     void Clip(Rect? area);

@@ -5,6 +5,11 @@ public static class Assets
 {
     public static AssetLibrary Library => Engine.Current.Setup.Assets;
 
+    /// <summary>The pictures of the last <see cref="Prepare"/> are all ready.</summary>
+    public static bool AreReady => Painter is not { IsPreparing: true };
+
+    private static IPainter? Painter => Engine.Current.Setup.Services.Find<IPainter>();
+
     public static Template Template(string name) => Library.Template(name);
 
     public static Picture Picture(string name) => Library.Picture(name);
@@ -13,20 +18,45 @@ public static class Assets
 
     public static T Table<T>(string path) => Library.Table<T>(path);
 
-    /// <summary>Reads and rasterises templates, skeletons and pictures with all that they name, so that using them later holds no frame.</summary>
-    public static void Prepare(params IEnumerable<object> assets)
+    /// <summary>The templates in a folder below <c>templates/</c>, without the abstract bases.</summary>
+    public static IEnumerable<Template> TemplatesIn(string folder)
+    {
+        var library = Library;
+        var names = library.Names($"templates/{folder}", ".yaml").Select(name => $"{folder}/{name}");
+        return names.Where(library.IsComplete).Select(library.Template);
+    }
+
+    /// <summary>Parses templates with all that they name on another thread. A host that draws nothing reads them as it needs them.</summary>
+    public static Task ReadAhead(IEnumerable<Template> templates) =>
+        Painter is null ? Task.CompletedTask : Task.Run(() => DrawingsIn(templates));
+
+    /// <summary>
+    /// Reads and rasterises all that a scene may show, in place of what was prepared before, so that showing it holds no frame.
+    /// The pictures of <paramref name="zoomed"/> are made in several sizes.
+    /// </summary>
+    public static void Prepare(IEnumerable<Template> templates, params IEnumerable<Template> zoomed)
+    {
+        var (plain, inSeveralSizes) = (DrawingsIn(templates), DrawingsIn(zoomed));
+        Painter?.Prepare(plain, inSeveralSizes);
+    }
+
+    /// <inheritdoc cref="IPainter.KeepsToPrepared"/>
+    public static void KeepToPrepared(bool isOn) => Painter?.KeepsToPrepared = isOn;
+
+    /// <summary>The pictures that templates name, themselves or through other templates and skeletons.</summary>
+    public static Drawing[] DrawingsIn(params IEnumerable<Template> templates)
     {
         var seen = new HashSet<object>();
-        var waiting = new Stack<object>(assets);
-        while (waiting.TryPop(out var asset))
+        var waiting = new Queue<object>(templates);
+        while (waiting.TryDequeue(out var asset))
         {
             foreach (var named in seen.Add(asset) ? NamedBy(asset) : [])
             {
-                waiting.Push(named);
+                waiting.Enqueue(named);
             }
         }
 
-        Engine.Current.Setup.Services.Find<IPainter>()?.Prepare([.. seen.OfType<Drawing>()]);
+        return [.. seen.OfType<Drawing>()];
     }
 
     private static IEnumerable<object> NamedBy(object asset) => asset switch

@@ -49,20 +49,18 @@ public sealed class FrameWatch : IDisposable
     {
         var start = NowMs();
         game.Engine.Step();
-        var mid = NowMs();
+        var isLoading = game.Dialogs.DialogLoad.IsShown;
+        _isFighting = !isLoading && Scenes.Find<PlayController>() is { IsPlaying: true };
         _canvas.Gather(game.Engine.View.Draw);
         var held = NowMs() - start;
-        var isLoading = game.Dialogs.DialogLoad.IsShown;
-        if (held > 60) Console.Error.WriteLine($"   {Scenes.Current} loading={isLoading} t={Clock.UnscaledTime:0.00} step {mid - start:0} all {held:0} gc {GC.GetTotalPauseDuration().TotalMilliseconds:0}");
-        _isFighting = !isLoading && Scenes.Find<PlayController>() is { IsPlaying: true };
         (LongestMs, LongestLoadingMs) = isLoading
             ? (LongestMs, Math.Max(LongestLoadingMs, held))
             : (Math.Max(LongestMs, held), LongestLoadingMs);
 
         // Frames pass far faster here than in a window, which would leave the other threads no time for their share.
-        if (_canvas.Painter.IsPreparing)
+        if (_canvas.Painter.IsPreparing || game.Shows<LoadController>())
         {
-            Thread.Sleep(TimeSpan.FromSeconds(1.0 / Clock.FramesPerSecond));
+            Thread.Sleep(TimeSpan.FromSeconds(2.0 / Clock.FramesPerSecond));
         }
     }
 

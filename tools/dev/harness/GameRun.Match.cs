@@ -35,7 +35,8 @@ public sealed partial class GameRun
         WaitUntil(() => screens.PlayController != before);
         if (match.Script is { } script)
         {
-            Match.Stage = GameSetup.Library.ParseTemplate(script);
+            Match.Stage = Assets.Library.ParseTemplate(script);
+            SceneAssets.PrepareMatch(Match.Stage);
         }
 
         WaitForScene(ScreenManager.GAME_SCENE.PLAY);

@@ -40,6 +40,7 @@ public sealed partial class PlayController : StageController
         set
         {
             field = value;
+            Assets.KeepToPrepared(IsPlaying);
             CheckVictory();
         }
     }
@@ -131,7 +132,9 @@ public sealed partial class PlayController : StageController
     public void SavePlayData() => Preference.Instance.SaveData();
 
     // The loading dialog is still up, so the fight never waits for a file or a picture.
-    protected override void OnStart() => Assets.Prepare(Stage);
+    protected override void OnStart() => SceneAssets.PrepareMatch(Stage);
+
+    protected override void OnDestroy() => Assets.KeepToPrepared(false);
 
     protected override void OnUpdate() => Match.TimePlay += IsPlaying ? Clock.Delta : 0;
 

@@ -118,6 +118,7 @@ public sealed partial class MainController : StageController
 
     protected override void OnStart()
     {
+        SceneAssets.PrepareMenu();
         Clock.Scale = 1;
         MySnapScroll.SetFocusCallBack(OnSwiped);
         TabOption.SetFocusCallBack(OnTabFocused);

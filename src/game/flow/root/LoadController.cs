@@ -11,14 +11,17 @@ public sealed class LoadController : StageController
 
     private static Routine StartGame()
     {
+        var reading = SceneAssets.ReadAhead();
         var rules = DataManager.Instance;
         rules.ImportData();
         rules.UseDefaultParts();
         rules.InitDaily();
         yield return Wait.Seconds(0.5f);
+        while (!reading.IsCompleted)
+        {
+            yield return Wait.Frame;
+        }
 
-        // The title is on screen by now, and what is prepared here never holds a frame of the menu or of a fight.
-        Assets.Prepare([Assets.Template($"scenes/{Scenes.Current}"), .. DialogManager.Templates]);
         var firstScene = Preference.Data.IsFirstTimeOpen ? ScreenManager.GAME_SCENE.PLAY : ScreenManager.GAME_SCENE.MAIN;
         GameController.ScreenManager.OpenStage(firstScene);
     }

@@ -63,6 +63,11 @@ public sealed class ScreenManager : Component
         // The closing match may have held the time scale at 0 in its last frame, which would keep the loading dialog up for good.
         Clock.Scale = 1;
         yield return Wait.Seconds(1);
+        while (!Assets.AreReady)
+        {
+            yield return Wait.Frame;
+        }
+
         GameController.DialogManager.DialogLoad.Hide();
         callBack?.Invoke();
         if (GameScene == scene)

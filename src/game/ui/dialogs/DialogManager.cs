@@ -13,14 +13,12 @@ public sealed partial class DialogManager : BaseController
 
     private readonly List<Popup> _dialogs = [];
 
-    public static IEnumerable<Template> Templates =>
-        Assets.Library.Names($"templates/{Folder}", ".yaml")
-            .Select(name => $"{Folder}/{name}")
-            .Where(Assets.Library.IsComplete)
-            .Select(Assets.Template);
+    public static IEnumerable<Template> Templates => Assets.TemplatesIn(Folder);
 
     /// <summary>Every dialog made so far, in the order of first use.</summary>
     public IReadOnlyList<Popup> ListDialogs => _dialogs;
+
+    public static Template TemplateOf(string dialog) => Assets.Template($"{Folder}/{dialog}");
 
     public void HideAllDialog()
     {
@@ -41,7 +39,7 @@ public sealed partial class DialogManager : BaseController
             }
         }
 
-        return createDialog<T>(Assets.Template($"{Folder}/{typeof(T).Name}"));
+        return createDialog<T>(TemplateOf(typeof(T).Name));
     }
 
     private T createDialog<T>(Template template)

@@ -1,0 +1,34 @@
+namespace Quorvane;
+
+/// <summary>What each scene may show, made ready behind the loading dialog so that no later frame waits for a file or a picture.</summary>
+public static class SceneAssets
+{
+    private static readonly string[] MatchDialogs =
+    [
+        nameof(DialogLoad), nameof(DialogPause), nameof(DialogPlayerSaid), nameof(DialogBossWarning), nameof(DialogSecondChance),
+        nameof(DialogGameOver), nameof(DialogVictory), nameof(DialogNoti), nameof(Toast),
+    ];
+
+    /// <summary>The first scene holds the root, and with it the registry of craft and pick-ups.</summary>
+    private static Template Root => Of(ScreenManager.GAME_SCENE.LOAD);
+
+    /// <summary>What code spawns by name in any scene.</summary>
+    private static IEnumerable<Template> Flashes => Assets.TemplatesIn("Prefabs");
+
+    private static IEnumerable<Template> Menu => DialogManager.Templates.Prepend(Of(ScreenManager.GAME_SCENE.MAIN)).Concat(Flashes);
+
+    /// <summary>Parses every scene and dialog on other threads.</summary>
+    public static Task ReadAhead() => Task.WhenAll(Assets.ReadAhead(Menu), Assets.ReadAhead([Root, Of(ScreenManager.GAME_SCENE.PLAY)]));
+
+    public static void PrepareMenu() => Assets.Prepare([.. Menu, Root]);
+
+    public static void PrepareMatch(Template stage)
+    {
+        var dialogs = DataManager.Instance.IsPvP ? [.. MatchDialogs, nameof(DialogPvP)] : MatchDialogs;
+        Assets.Prepare(
+            [Root, Of(ScreenManager.GAME_SCENE.PLAY), .. Flashes, .. dialogs.Select(DialogManager.TemplateOf)],
+            zoomed: [stage, .. Assets.TemplatesIn("items")]);
+    }
+
+    private static Template Of(ScreenManager.GAME_SCENE scene) => Assets.Template($"scenes/{ScreenManager.NameOf(scene)}");
+}
