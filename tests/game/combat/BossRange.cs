@@ -17,7 +17,8 @@ internal sealed class BossRange : IDisposable
     public Boss Boss { get; }
 
     /// <summary>The parts that a bullet would hit now.</summary>
-    public int[] Targets => [.. Enumerable.Range(0, Boss.MainParts.Count).Where(id => Boss.MainParts[id].HitCollider is { IsRunning: true })];
+    public int[] Targets =>
+        [.. Enumerable.Range(0, Boss.MainParts.Count).Where(id => Boss.MainParts[id].HitCollider is { IsRunning: true })];
 
     /// <summary>Lands one of the ship's bullets, made small and deadly, on each of these parts in the same frame.</summary>
     public void Shoot(params int[] parts)

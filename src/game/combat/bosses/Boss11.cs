@@ -1,6 +1,6 @@
 namespace Quorvane;
 
-/// <summary>Four guns, then the core under its lid, then four more. The lid (1) and the beam (12) leave without dying: they have no HP.</summary>
+/// <summary>Four guns, then the core under its lid, then four more. The lid (1) and the beam (12) have no HP and only leave.</summary>
 public sealed class Boss11 : Boss
 {
     private const string Open = "phase2";

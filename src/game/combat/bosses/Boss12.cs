@@ -1,6 +1,6 @@
 namespace Quorvane;
 
-/// <summary>Opens with eleven guns and flares up when seven of them are down; the later loss of its tail gun makes it flare again.</summary>
+/// <summary>Opens with eleven guns and flares up when seven of them are down; losing its tail gun later makes it flare again.</summary>
 public sealed class Boss12 : Boss
 {
     private const string Ablaze = "phase2";

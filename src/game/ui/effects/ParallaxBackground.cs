@@ -22,5 +22,6 @@ public sealed class ParallaxBackground : Component
         }
     }
 
-    private static void Drift(Node? layer, float x) => layer?.Position = layer.Position with { X = float.Lerp(layer.Position.X, x, Smooth) };
+    private static void Drift(Node? layer, float x) =>
+        layer?.Position = layer.Position with { X = float.Lerp(layer.Position.X, x, Smooth) };
 }
