@@ -18,7 +18,7 @@ public sealed class Monkey(Paw paw, Random random, int end)
     private bool IsFighting =>
         paw.Game.Shows<PlayController>() && !paw.Game.Dialogs.ListDialogs.Any(dialog => dialog.IsShown && dialog is not Toast);
 
-    /// <summary>Plays until the run has reached its end frame, and quits the game there.</summary>
+    /// <summary>Plays until the run has reached its end frame, and there quits the game or lets it die unsaved.</summary>
     public void Play()
     {
         (int Weight, Action Do)[] moves =
@@ -40,8 +40,11 @@ public sealed class Monkey(Paw paw, Random random, int end)
             }
         }
 
-        Engine.Quit();
-        paw.Game.ThrowAnyFault();
+        if (random.Next(3) > 0)
+        {
+            Engine.Quit();
+            paw.Game.ThrowAnyFault();
+        }
     }
 
     /// <summary>Of a few buttons it takes the least tried, which leads it into the corners of the game.</summary>
@@ -99,6 +102,7 @@ public sealed class Monkey(Paw paw, Random random, int end)
         {
             var side = new Vector2(sweeps % 2 == 0 ? 2.6f : -2.6f, -4);
             paw.Drag(side, side with { X = -side.X }, random.Next(50, 130));
+            paw.Look();
         }
     }
 

@@ -36,7 +36,7 @@ public sealed class Paw(GameRun game, MonkeyRun run, Dictionary<string, int> tap
     /// <summary>Takes in what is on the screen, and returns what a tap can reach there.</summary>
     public List<Target> Look()
     {
-        game.Engine.MakeCurrent();
+        game.Engine.View.Draw(new StrictPainter());
         var showing = Scenes.Objects.SelectMany(ActiveBelow).ToList();
         run.Screens.UnionWith(Warden.Screens(showing));
         Warden.CheckLabels(showing);

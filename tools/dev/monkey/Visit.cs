@@ -37,7 +37,7 @@ public sealed class Visit : IDisposable
     public void Play(int frames)
     {
         var end = _run.Frames + frames;
-        var edit = _save.Edit;
+        Action<DataGame>? edit = save => _save.Edit(save, _random);
         while (_run.Frames < end && PlayOneStart(edit, Math.Min(end, _run.Frames + _random.Next(MostFramesPerStart))))
         {
             edit = null;
@@ -64,6 +64,9 @@ public sealed class Visit : IDisposable
         };
         using var game = new GameRun(setup, edit);
         using var clients = network;
+
+        // The starting save counts as stored, also if this start dies before its first save.
+        Preference.Instance.SaveData();
         var monkey = new Monkey(new Paw(game, _run, _taps), _random, end);
         try
         {

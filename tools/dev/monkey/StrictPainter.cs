@@ -1,0 +1,30 @@
+namespace Quorvane.Dev;
+
+/// <summary>Paints nothing, and refuses a picture whose place is not a number.</summary>
+public sealed class StrictPainter : IPainter
+{
+    public bool IsPreparing => false;
+
+    public bool KeepsToPrepared { get; set; }
+
+    public void Prepare(IReadOnlyCollection<Drawing> drawings, IReadOnlyCollection<Drawing> zoomed)
+    {
+    }
+
+    public void Clip(Rect? area)
+    {
+    }
+
+    public void Draw(Picture picture, in Quad quad, in Rect source, Color tint, Material material) =>
+        Check(quad.TopLeft + quad.BottomRight + source.Size, picture);
+
+    public void Draw(TextBlock text, in Matrix3x2 transform, Color color, Color outline) => Check(transform.Translation, "A text");
+
+    private static void Check(Vector2 place, object what)
+    {
+        if (!float.IsFinite(place.X + place.Y))
+        {
+            throw new InvalidOperationException($"{what} is drawn at {place}.");
+        }
+    }
+}
