@@ -30,6 +30,11 @@ public sealed class HouseCard : Component
         }
     }
 
+    // An ad takes the screen away from the game, so nothing may happen to the player behind it.
+    protected override void OnEnable() => Clock.IsHeld = true;
+
+    protected override void OnDisable() => Clock.IsHeld = false;
+
     private Routine Play(bool rewarded, Action<AdNotice> notify)
     {
         for (int frame = 0; frame < Seconds * Clock.FramesPerSecond; frame++)

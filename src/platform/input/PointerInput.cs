@@ -7,6 +7,8 @@ public sealed class PointerInput
     public const string TouchLayer = "Touch";
 
     private const float DragThreshold = 0.12f;
+    private const float DoubleTapSeconds = 0.3f;
+    private const float DoubleTapDistance = 0.3f;
 
     private readonly Engine _engine;
     private readonly Queue<(Kind Kind, Vector2 At, long Finger, float Notches)> _queue = new();
@@ -18,6 +20,7 @@ public sealed class PointerInput
     private Node? _clicked;
     private Node? _dragged;
     private bool _isDragging;
+    private (Vector2 At, double Time)? _firstTap;
 
     internal PointerInput(Engine engine) => _engine = engine;
 
@@ -33,6 +36,9 @@ public sealed class PointerInput
     public Vector2 Position { get; private set; }
 
     public bool IsDown { get; private set; }
+
+    /// <summary>The latest tap was the second of a double tap, whatever the first one hit.</summary>
+    internal bool IsDoubleTap { get; private set; }
 
     internal int TouchCount => _fingers.Count;
 
@@ -157,10 +163,18 @@ public sealed class PointerInput
         }
         else if (_clicked == ClickTargetAt(Position))
         {
+            CountTap();
             Send<IClickHandler>(_clicked, static (handler, pointer) => handler.OnClick(pointer));
         }
 
         (_touched, _pressed, _clicked, _dragged, _isDragging) = (null, null, null, null, false);
+    }
+
+    private void CountTap()
+    {
+        double now = _engine.Time.Unscaled;
+        IsDoubleTap = _firstTap is var (at, time) && now - time < DoubleTapSeconds && Vector2.Distance(at, Position) < DoubleTapDistance;
+        _firstTap = IsDoubleTap ? null : (Position, now);
     }
 
     private void Turn(Vector2 at, float notches)

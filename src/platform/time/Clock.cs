@@ -27,6 +27,13 @@ public static class Clock
         set => Engine.Current.Time.Scale = value;
     }
 
+    /// <summary>Stands game time still whatever the scale, which stays the game's own to set.</summary>
+    public static bool IsHeld
+    {
+        get => Engine.Current.Time.IsHeld;
+        set => Engine.Current.Time.IsHeld = value;
+    }
+
     /// <summary>The local date and time.</summary>
     public static DateTime Now => DateTime.SpecifyKind(Engine.Current.Setup.Time.GetLocalNow().DateTime, DateTimeKind.Local);
 
@@ -42,6 +49,8 @@ internal sealed class FrameTime
 
     public float Scale { get; set; } = 1;
 
+    public bool IsHeld { get; set; }
+
     public float Delta { get; private set; }
 
     public double Scaled { get; private set; }
@@ -55,7 +64,8 @@ internal sealed class FrameTime
     public void Advance()
     {
         Frame++;
-        Delta = Clock.UnscaledDelta * Scale;
-        Scaled += (double)Scale / Clock.FramesPerSecond;
+        float scale = IsHeld ? 0 : Scale;
+        Delta = Clock.UnscaledDelta * scale;
+        Scaled += (double)scale / Clock.FramesPerSecond;
     }
 }

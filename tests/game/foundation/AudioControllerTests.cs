@@ -7,7 +7,7 @@ public sealed class AudioControllerTests : RulesTest
     public AudioControllerTests() => _audio = Node.Create("audio").Add<AudioController>();
 
     [Fact]
-    public void ABurstOfCoinsIsHeardOnce()
+    public void A_burst_of_coins_is_heard_once()
     {
         foreach (int framesToNext in (int[])[2, 3, 4, 6, 0])
         {
@@ -19,7 +19,7 @@ public sealed class AudioControllerTests : RulesTest
     }
 
     [Fact]
-    public void SwitchedOffAndMissingSoundsAreSilent()
+    public void Switched_off_and_missing_sounds_are_silent()
     {
         _audio.PlayOneShot("Audios/Effect/nothing");
         Data.IsSound = false;
@@ -31,7 +31,7 @@ public sealed class AudioControllerTests : RulesTest
     }
 
     [Fact]
-    public void MusicFadesOutUnlessNewMusicCutsIn()
+    public void Music_fades_out_unless_new_music_cuts_in()
     {
         _audio.PlayLoop(Sounds.MatchMusic);
         _audio.StopBackgroundMusic(Sounds.MatchMusic);
@@ -48,7 +48,7 @@ public sealed class AudioControllerTests : RulesTest
     }
 
     [Fact]
-    public void MusicThatWasSwitchedOffDoesNotOutliveItsFade()
+    public void Music_that_was_switched_off_does_not_outlive_its_fade()
     {
         _audio.PlayLoop(Sounds.MenuMusic);
         Data.IsMusic = false;

@@ -5,7 +5,7 @@ namespace Quorvane.Tests;
 public sealed class DailyResetTests : RulesTest
 {
     [Fact]
-    public void OnlyANewCalendarDateRenews()
+    public void Only_a_new_calendar_date_renews()
     {
         OpenStages(4);
         Profile.VipRank = 2;
@@ -27,7 +27,7 @@ public sealed class DailyResetTests : RulesTest
     }
 
     [Fact]
-    public void DealsKeepToTheirPrices()
+    public void Deals_keep_to_their_prices()
     {
         Profile.NumKey = 25;
         Profile.DefaultShip = 7;
@@ -55,7 +55,7 @@ public sealed class DailyResetTests : RulesTest
     }
 
     [Fact]
-    public void SpecialOffersStartAtStageTenAndKeepTheirDistance()
+    public void Special_offers_start_at_stage_ten_and_keep_their_distance()
     {
         OpenStages(8);
         Rules.RandomDailyOffer();
@@ -77,7 +77,7 @@ public sealed class DailyResetTests : RulesTest
     }
 
     [Fact]
-    public void LateSpecialOffersNeverRepeatThemselvesOrSellAFinishedShip()
+    public void Late_special_offers_never_repeat_themselves_or_sell_a_finished_ship()
     {
         OpenStages(45);
         Profile.ShipParts[5].Rank = 2;

@@ -8,7 +8,7 @@ public sealed class EconomyTests : RulesTest
     [InlineData(1000, 2, 25, 6, 2, 9)]
     [InlineData(9999, 4, 30, 6, 3, 8)]
     [InlineData(int.MaxValue, 6, 35, 6, 3, 7)]
-    public void VipPointsSetTheRankAndItsLimits(int points, int rank, int energy, int quests, int revives, int chestStars)
+    public void VIP_points_set_the_rank_and_its_limits(int points, int rank, int energy, int quests, int revives, int chestStars)
     {
         Rules.AddVipPoint(points);
 
@@ -22,7 +22,7 @@ public sealed class EconomyTests : RulesTest
     [InlineData(1, 0, 2, 4000)]
     [InlineData(12, 11, 13, 8000)]
     [InlineData(70, 69, 70, 30000)]
-    public void ProgressFollowsTheClearedStages(int cleared, int lastComplete, int stuckLevel, int boosterPrice)
+    public void Progress_follows_the_cleared_stages(int cleared, int lastComplete, int stuckLevel, int boosterPrice)
     {
         OpenStages(cleared);
 
@@ -32,7 +32,7 @@ public sealed class EconomyTests : RulesTest
     }
 
     [Fact]
-    public void EarningStopsAtTheLargestBalance()
+    public void Earning_stops_at_the_largest_balance()
     {
         Rules.EarnGold("play-game", int.MaxValue);
         Rules.SpentGold("upgrade-part", 7);
@@ -45,7 +45,7 @@ public sealed class EconomyTests : RulesTest
     }
 
     [Fact]
-    public void EveryLevelOfEveryPartHasARisingPrice()
+    public void Every_level_of_every_part_has_a_rising_price()
     {
         Rules.ImportData();
         (Func<int, int, int> Price, int Parts)[] tables =
@@ -59,7 +59,7 @@ public sealed class EconomyTests : RulesTest
     }
 
     [Fact]
-    public void UnlockedCardLevelsAddUp()
+    public void Unlocked_card_levels_add_up()
     {
         Rules.ImportData();
         Profile.CardsInfo[(int)CardType.LUCKY].IsUnlock = [true, false, true];
@@ -75,7 +75,7 @@ public sealed class EconomyTests : RulesTest
     [InlineData(0, 0, 1720, 3320)]
     [InlineData(2, 1, 4920, 1720)]
     [InlineData(7, 0, 3320, 2040)]
-    public void PowerScoresWeighEachPartsWeapons(int id, int rank, int ship, int escort)
+    public void Power_scores_weigh_each_parts_weapons(int id, int rank, int ship, int escort)
     {
         Rules.ImportData();
         var part = new Part { Id = id, Level = 10, Rank = rank };
@@ -85,7 +85,7 @@ public sealed class EconomyTests : RulesTest
     }
 
     [Fact]
-    public void TheFreeBoxComesBackAfterHalfAnHour()
+    public void The_free_box_comes_back_after_half_an_hour()
     {
         Assert.True(Rules.IsFreeBoxAvailable);
         Data.TimeOpenBox = PackedTime.Now;
@@ -96,7 +96,7 @@ public sealed class EconomyTests : RulesTest
     }
 
     [Fact]
-    public void WhatWeightsLackOfAHundredFallsToTheFirstIndex()
+    public void What_weights_lack_of_a_hundred_falls_to_the_first_index()
     {
         var draws = Enumerable.Range(0, 10000).CountBy(_ => Rules.RandomId([10, 0, 30])).ToDictionary();
 

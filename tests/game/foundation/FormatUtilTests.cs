@@ -9,7 +9,7 @@ public sealed class FormatUtilTests
     [InlineData(3600, "01H 00M", "01:00:00", "01:00:00", "01H 0M")]
     [InlineData(86399, "23H 59M", "23:59:59", "23:59:59", "23H 59M")]
     [InlineData(90061, "1D 1H", "1D 1H", "25:01:01", "1D 1H")]
-    public void Times(long seconds, string countdown, string onlineReward, string detail, string leagues)
+    public void Times_read_as_countdowns(long seconds, string countdown, string onlineReward, string detail, string leagues)
     {
         Assert.Equal(countdown, FormatUtil.FormatTime(seconds));
         Assert.Equal(onlineReward, FormatUtil.FormatTime(seconds, isOnlineReward: true));
@@ -26,7 +26,7 @@ public sealed class FormatUtilTests
     [InlineData(1234567, "1.2M", "1,234,567", "1.2M")]
     [InlineData(999999999, "1B", "999,999,999", "1B")]
     [InlineData(1000000000000, "1T", "1,000,000,000,000", "1T")]
-    public void Amounts(long amount, string money, string detail, string highScore)
+    public void Amounts_read_in_full_and_short(long amount, string money, string detail, string highScore)
     {
         Assert.Equal(money, FormatUtil.FormatMoney(amount));
         Assert.Equal(detail, FormatUtil.FormatMoneyDetail(amount));
@@ -39,6 +39,6 @@ public sealed class FormatUtilTests
     [InlineData(0, 1, 0)]
     [InlineData(0, -1, 180)]
     [InlineData(0, 0, 0)]
-    public void AnglesToUpAreClockwise(float x, float y, float degrees) =>
+    public void Angles_to_up_are_clockwise(float x, float y, float degrees) =>
         Assert.Equal(degrees, Utilss.AngleBetweenVectors(new(x, y), Vector2.UnitY), 0.001f);
 }

@@ -12,7 +12,7 @@ public sealed class GoalTests : RulesTest
     [InlineData(QuestType.DESTROY_BOSS, 5, false, 1)]
     [InlineData(QuestType.PLAY_NORMAL, 5, true, 0)]
     [InlineData(QuestType.UPGRADE_SHIP, 5, false, 0)]
-    public void AMatchCountsTowardTheRightQuests(QuestType type, int stage, bool isEndless, int progress)
+    public void A_match_counts_toward_the_right_quests(QuestType type, int stage, bool isEndless, int progress)
     {
         var quest = Quest(type);
         quest.UpdateValue(new MatchData { Stage = stage, IsEndless = isEndless, IsWin = true, EnemyDestroy = 30, BossDestroy = 2 });
@@ -21,7 +21,7 @@ public sealed class GoalTests : RulesTest
     }
 
     [Fact]
-    public void AQuestIsClaimableAtItsTargetAndNoSooner()
+    public void A_quest_is_claimable_at_its_target_and_no_sooner()
     {
         var quest = Quest(QuestType.KILL_ENEMY);
         quest.AddValue(240);
@@ -34,7 +34,7 @@ public sealed class GoalTests : RulesTest
     }
 
     [Fact]
-    public void RewardsGrowWithProgressAndVipRank()
+    public void Rewards_grow_with_progress_and_VIP_rank()
     {
         OpenStages(12);
         Profile.VipRank = 5;
@@ -44,7 +44,7 @@ public sealed class GoalTests : RulesTest
     }
 
     [Fact]
-    public void ThePlayScreensShowTheQuestsThatMatter()
+    public void The_play_screens_show_the_quests_that_matter()
     {
         QuestType[] types = [QuestType.WATCH_ADS, QuestType.WIN_GAME, QuestType.UPGRADE_SHIP, QuestType.UPGRADE_TINY, QuestType.KILL_ENEMY];
         var quests = Data.QuestInfos = [.. types.Select(Quest)];
@@ -56,7 +56,7 @@ public sealed class GoalTests : RulesTest
     }
 
     [Fact]
-    public void AchievementsCountPastTheirThreshold()
+    public void Achievements_count_past_their_threshold()
     {
         var kills = Rules.GetAchieveInfo(AchieveType.KILL_ENEMY)!;
         kills.CurrentValue = 9990;

@@ -10,13 +10,13 @@ public sealed class LocaleTests
     [InlineData("sv-SE")]
     [InlineData("th-TH")]
     [InlineData("ar-SA")]
-    public void TheMachinesLocaleChangesNothingThatIsStoredOrSent(string locale) =>
+    public void The_machines_locale_changes_nothing_that_is_stored_or_sent(string locale) =>
         Assert.Equal(StoredAndSent(CultureInfo.InvariantCulture), StoredAndSent(new CultureInfo(locale)));
 
     [Theory]
     [InlineData("Turkish", "İSMAİL IŞIK", "ışık izi")]
     [InlineData("German", "ISMAIL IŞIK", "işık izi")]
-    public void CapitalsFollowTheGamesLanguage(string language, string name, string small)
+    public void Capitals_follow_the_games_language(string language, string name, string small)
     {
         using var game = GameRun.AtHome(setup: new() { Language = language });
 

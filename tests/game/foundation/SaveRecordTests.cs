@@ -7,7 +7,7 @@ public sealed class SaveRecordTests : RulesTest
     private string Stored => Preferences.Read(Preference.DATA)!;
 
     [Fact]
-    public void AFirstStartWritesTheDefaultsInTheStoredForm()
+    public void A_first_start_writes_the_defaults_in_the_stored_form()
     {
         _ = Preference.Instance;
 
@@ -39,7 +39,7 @@ public sealed class SaveRecordTests : RulesTest
     }
 
     [Fact]
-    public void AnOlderRecordLoadsInAnyOrderAndGrows()
+    public void An_older_record_loads_in_any_order_and_grows()
     {
         string stages = string.Concat(Enumerable.Range(0, 60).Select(id => $"<StageInfo><IsOpen>true</IsOpen><Id>{id}</Id></StageInfo>"));
         Store($"""
@@ -67,7 +67,7 @@ public sealed class SaveRecordTests : RulesTest
     }
 
     [Fact]
-    public void HolesShortArraysAndStrayIdsAreMendedAndSoundValuesKept()
+    public void Holes_short_arrays_and_stray_ids_are_mended_and_sound_values_kept()
     {
         Store("""
             <IsClaimOnlineReward><boolean>true</boolean></IsClaimOnlineReward>
@@ -104,7 +104,7 @@ public sealed class SaveRecordTests : RulesTest
     [InlineData("<DataGame><CurrentStage>99999999999</CurrentStage></DataGame>")]
     [InlineData("<DataGame><QuestInfos><QuestInfo><QuestType>FISHING</QuestType></QuestInfo></QuestInfos></DataGame>")]
     [InlineData("<!DOCTYPE DataGame [<!ENTITY x SYSTEM 'file:///etc/hostname'>]><DataGame><Language>&x;</Language></DataGame>")]
-    public void ADamagedRecordIsSetAsideForTheLastGoodOne(string damaged)
+    public void A_damaged_record_is_set_aside_for_the_last_good_one(string damaged)
     {
         Store("<PlayerProfile><Coin>777</Coin></PlayerProfile>");
         Preferences.Write(Preference.DATA, damaged);
@@ -114,7 +114,7 @@ public sealed class SaveRecordTests : RulesTest
     }
 
     [Fact]
-    public void WithNoGoodCopyTheDefaultsAreUsed()
+    public void With_no_good_copy_the_defaults_are_used()
     {
         Preferences.Write(Preference.DATA, "rubbish");
 
@@ -123,7 +123,7 @@ public sealed class SaveRecordTests : RulesTest
     }
 
     [Fact]
-    public void ARecordThatCannotBeReadIsNeverOverwritten()
+    public void A_record_that_cannot_be_read_is_never_overwritten()
     {
         var disk = Mount(new FailingDisk { CanRead = false });
         Preference.Instance.SaveData();
@@ -132,7 +132,7 @@ public sealed class SaveRecordTests : RulesTest
     }
 
     [Fact]
-    public void AFullDiskDoesNotStopTheGameOrLaterSaves()
+    public void A_full_disk_does_not_stop_the_game_or_later_saves()
     {
         var disk = Mount(new FailingDisk { CanRead = true });
         Preference.Instance.SaveData();
@@ -141,7 +141,7 @@ public sealed class SaveRecordTests : RulesTest
     }
 
     [Fact]
-    public void APlayedRecordReadsBackAsItWasWritten()
+    public void A_played_record_reads_back_as_it_was_written()
     {
         OpenStages(45);
         Rules.InitDaily();
@@ -155,7 +155,7 @@ public sealed class SaveRecordTests : RulesTest
     }
 
     [Fact]
-    public void StampsHoldUtcTicksUnderTheTopBit()
+    public void Stamps_hold_UTC_ticks_under_the_top_bit()
     {
         Time.Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(7), null, null);
         var local = new DateTime(2030, 5, 1, 9, 0, 0);
@@ -165,7 +165,7 @@ public sealed class SaveRecordTests : RulesTest
     }
 
     [Fact]
-    public void SmallValuesKeepTheirTypes()
+    public void Small_values_keep_their_types()
     {
         SaveLoadHandler.Save("changes", new Dictionary<int, string> { [4] = "coins" });
 

@@ -5,7 +5,7 @@ namespace Quorvane.Tests;
 public sealed class TextDataTests : RulesTest
 {
     [Fact]
-    public void EveryTextIsWrittenInEnglishAndCanBeFilled()
+    public void Every_text_is_written_in_English_and_can_be_filled()
     {
         var texts = typeof(TextData).GetProperties(BindingFlags.Public | BindingFlags.Static)
             .Select(property => property.GetValue(null))

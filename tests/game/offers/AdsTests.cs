@@ -9,7 +9,7 @@ public sealed class AdsTests
     [Theory]
     [InlineData(true, 1, "Success", "af_ad_opened_video af_ad_complete_video")]
     [InlineData(false, 0, "Fail", "af_ad_opened_video")]
-    public void OnlyAVideoWatchedToItsEndPays(bool watched, int expectedRewards, string status, string events)
+    public void Only_a_video_watched_to_its_end_pays(bool watched, int expectedRewards, string status, string events)
     {
         using var game = Online();
         int rewards = 0;
@@ -37,9 +37,63 @@ public sealed class AdsTests
     }
 
     [Theory]
+    [InlineData("second-chance", "use_second_change")]
+    [InlineData("spin", "watch_ads_spin")]
+    [InlineData("defeat-ads", "watchad_defeat")]
+    [InlineData("victory-ads", "watchad_x2gold")]
+    [InlineData("open-box", "watchad_openchest")]
+    [InlineData("daily-quest", null)]
+    public void Each_placement_is_logged_and_pays_only_for_a_whole_video(string placement, string? report)
+    {
+        using var game = Online();
+        var button = GoTo(game, placement);
+        bool IsPaid() => report is null ? game.Save.QuestInfos[0].IsDone : game.Reports.Names().Contains(report);
+
+        game.Tap(button);
+        game.SkipAd();
+        Assert.Equal((placement, false), (Sent(game, CoreEvents.CS_AD_LOG)["adWhere"], IsPaid()));
+
+        game.Wait(0.5f);
+        game.Tap(button);
+        game.WatchAd();
+        Assert.True(IsPaid());
+        Assert.Equal(2, game.Reports.Names().Count(name => name == "watch_ads"));
+    }
+
+    [Fact]
+    public void A_match_stands_still_behind_an_ad_and_goes_on_after_it()
+    {
+        using var game = GameRun.InMatch();
+        game.WaitUntil(() => game.Match.ListEnemy.Count > 0, seconds: 90);
+        var enemy = game.Match.ListEnemy[0].Node;
+        var before = (game.Rules.MatchData.TimePlay, enemy.Position);
+
+        GameController.AdsController.ShowReward(() => { }, "second-chance");
+        game.Wait(6);
+        Assert.Equal(before, (game.Rules.MatchData.TimePlay, enemy.Position));
+
+        game.WatchAd();
+        game.Step(2);
+        Assert.True(game.Rules.MatchData.TimePlay > before.TimePlay);
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void Leaving_a_victory_shows_an_interstitial_from_the_configured_stage(int stageReached, bool shows)
+    {
+        using var game = GameRun.AtHome(save => GameRun.Reach(save, stageReached));
+        game.Save.GameConfig.EnableInterstitial = true;
+
+        game.Tap(Open(game, game.Menu.GameVictory).ButtonBack);
+
+        Assert.Equal(shows, game.Shows<HouseCard>());
+    }
+
+    [Theory]
     [InlineData(1, AdNotice.Opened, AdNotice.Rewarded, AdNotice.Closed, AdNotice.Closed)]
     [InlineData(0, AdNotice.Opened, AdNotice.Closed, AdNotice.Rewarded, AdNotice.Closed)]
-    public void AViewEndsWithItsFirstClosedNotice(int expectedRewards, params AdNotice[] notices)
+    public void A_view_ends_with_its_first_closed_notice(int expectedRewards, params AdNotice[] notices)
     {
         var network = new ScriptedAds();
         using var game = GameRun.AtHome(setup: new() { Services = services => services.Add<IAdMediation>(network) });
@@ -52,7 +106,7 @@ public sealed class AdsTests
     }
 
     [Fact]
-    public void WithoutAVideoThePlayerIsToldAndNothingIsReported()
+    public void Without_a_video_the_player_is_told_and_nothing_is_reported()
     {
         using var game = GameRun.AtHome();
         ((HouseAds)game.Engine.Service<IAdMediation>()).SetVideoAvailable(false);
@@ -65,7 +119,7 @@ public sealed class AdsTests
     }
 
     [Fact]
-    public void AVideoButtonIsOffUntilAVideoIsReady()
+    public void A_video_button_is_off_until_a_video_is_ready()
     {
         using var game = GameRun.AtHome();
         var ads = (HouseAds)game.Engine.Service<IAdMediation>();
@@ -85,7 +139,7 @@ public sealed class AdsTests
     [InlineData(false, false, false)]
     [InlineData(true, true, false)]
     [InlineData(true, false, true)]
-    public void InterstitialsNeedTheSwitchAndStopAfterAPurchase(bool enabled, bool hasBought, bool shows)
+    public void Interstitials_need_the_switch_and_stop_after_a_purchase(bool enabled, bool hasBought, bool shows)
     {
         using var game = Online();
         (game.Save.GameConfig.EnableInterstitial, game.Save.IsMakePurchase) = (enabled, hasBought);
@@ -105,7 +159,7 @@ public sealed class AdsTests
     }
 
     [Fact]
-    public void TheReportNamesEachNetworksPlacementAndSkipsWhatIsMalformed()
+    public void The_report_names_each_networks_placement_and_skips_what_is_malformed()
     {
         const string pool = """{"controllerConfig":{"instancesMap":{"rewardedVideo":[{"instances":["i0","i1"]}]}}}""";
         string[] records =
@@ -136,6 +190,41 @@ public sealed class AdsTests
         game.Socket.Receive(CoreEvents.SC_INIT_SESSION, """{"type":0}""");
         game.Step();
         return game;
+    }
+
+    /// <summary>Brings the video button of a placement on screen.</summary>
+    private static Button GoTo(GameRun game, string placement)
+    {
+        game.Save.GameConfig.ShowRewardSoon = true;
+        switch (placement)
+        {
+            case "second-chance":
+                game.Open(new MatchSetup());
+                game.Match.GameOver();
+                return game.WaitForDialog<DialogSecondChance>().ButtonYes;
+            case "spin":
+                game.Tap(game.Menu.Home.ButtonSpin);
+                return game.WaitForDialog<DialogSpin>().ButtonAds;
+            case "defeat-ads":
+                return Open(game, game.Menu.GameDefeat).ButtonWatchVideo;
+            case "victory-ads":
+                return Open(game, game.Menu.GameVictory).ButtonX2Gold;
+            case "open-box":
+                game.Tap(game.Menu.Home.ButtonBox);
+                game.Tap(game.WaitForDialog<DialogBox>().ButtonFreeBox);
+                return game.WaitForDialog<DialogOpenBox>().ButtonWatchAd;
+            default:
+                game.OpenPage(MenuPage.Achievements);
+                return game.Menu.AchievPanel.QuestItems[0].ButtonGo;
+        }
+    }
+
+    private static T Open<T>(GameRun game, T panel)
+        where T : ResultPanel
+    {
+        panel.Open();
+        game.Wait(2);
+        return panel;
     }
 
     private static string AdEvents(GameRun game) =>

@@ -12,7 +12,7 @@ public sealed class AnalyticsTests : RulesTest
     }
 
     [Fact]
-    public void EachFormReachesBothServicesAlsoBeforeTheSocialOneIsReady()
+    public void Each_form_reaches_both_services_also_before_the_social_one_is_ready()
     {
         Host.Step();
         _analytics.LogEvent("spin_free");
@@ -35,7 +35,7 @@ public sealed class AnalyticsTests : RulesTest
     }
 
     [Fact]
-    public void AFailingServiceNeverReachesTheCaller()
+    public void A_failing_service_never_reaches_the_caller()
     {
         _recorder.IsBroken = true;
 

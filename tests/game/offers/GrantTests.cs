@@ -14,7 +14,7 @@ public sealed class GrantTests
     [InlineData(Product.MegaBoxOffer, 0, 0, 1000, 0, 40, 0, 0, typeof(DialogNewItem))]
     [InlineData(Product.ShipOffer, 100000, 0, 1000, 0, 0, 0, 0, typeof(DialogNewDevice))]
     [InlineData(Product.ShipAndTinyOffer, 200000, 0, 1000, 0, 0, 0, 0, typeof(DialogNewDevice))]
-    public void EachProductGrantsItsContentsInTheMenuAndInAMatch(
+    public void Each_product_grants_its_contents_in_the_menu_and_in_a_match(
         Product product, int coins, int gems, int vipPoints, int tickets, int keys, int superBoxes, int pieces, Type? reveal)
     {
         foreach (var scene in new[] { ScreenManager.GAME_SCENE.MAIN, ScreenManager.GAME_SCENE.PLAY })
@@ -38,7 +38,7 @@ public sealed class GrantTests
     }
 
     [Fact]
-    public void AnUnknownProductGrantsNothing()
+    public void An_unknown_product_grants_nothing()
     {
         using var game = GameRun.AtHome();
 
@@ -49,7 +49,7 @@ public sealed class GrantTests
     }
 
     [Fact]
-    public void PacksBoughtFromTheHomeScreenRetireTheirButtons()
+    public void Packs_bought_from_the_home_screen_retire_their_buttons()
     {
         using var game = GameRun.AtHome(save =>
         {
@@ -80,8 +80,64 @@ public sealed class GrantTests
         }
     }
 
+    [Theory]
+    [InlineData(Product.StarterPack, "2,000 200,000 1,000", "2.99 USD", "7.99 USD")]
+    [InlineData(Product.SuperPack, "2,000 250,000 1,000 x5 x20 x5 x5 x10", "4.99 USD", "14.99 USD")]
+    [InlineData(Product.ChristmasPack, "1,000 1,000 x40 x10 x10 x10", "3.99 USD", "14.99 USD")]
+    [InlineData(Product.TicketPack, "x10", "0.99 USD", null)]
+    public void A_pack_shows_its_contents_and_prices(Product product, string amounts, string price, string? oldPrice)
+    {
+        using var game = GameRun.AtHome();
+        PackDialog offer = product switch
+        {
+            Product.StarterPack => game.Dialogs.DialogStarterPackage,
+            Product.SuperPack => game.Dialogs.DialogSuperVandrel,
+            Product.ChristmasPack => game.Dialogs.DialogChrismasEvent,
+            _ => game.Dialogs.DialogBuyTicket,
+        };
+
+        offer.Show();
+
+        string shown = string.Join(' ', offer.Node.AllInChildren<PackItem>().Select(item => item.Amount.Text));
+        Assert.Equal((amounts, price, oldPrice), (shown, offer.TextPrice.Text, offer.TextOldPrice?.Text));
+    }
+
     [Fact]
-    public void TheSuperPackClosesWithItsWindow()
+    public void The_sentences_that_sell_premium_state_its_real_figures_in_every_language()
+    {
+        using var game = GameRun.AtHome();
+        var premium = Store.Listed(ProductIds.Current.Premium);
+        (string Key, int Figure)[] claims =
+        [
+            ("premium_term", MainController.PremiumDays), ("energy_premium_pitch", MainController.PremiumDays),
+            ("shop_premium_pitch", MainController.PremiumDays), ("shop_premium_pitch", DialogDailyPremium.Gems),
+            ("premium_gems_daily", DialogDailyPremium.Gems), ("premium_gems_now", premium.Value), ("premium_vip", premium.VipPoint),
+        ];
+
+        foreach (string language in TextData.LANGUAGE.Where(language => Assets.Library.Names($"texts/{language}", ".yaml").Any()))
+        {
+            Texts.Language = language;
+            Assert.All(claims, claim => Assert.Contains($"{claim.Figure}", string.Concat(Texts.Get(claim.Key).Where(char.IsDigit))));
+        }
+    }
+
+    [Fact]
+    public void Tickets_bought_at_the_wheel_show_on_it()
+    {
+        using var game = GameRun.AtHome();
+        game.Tap(game.Menu.Home.ButtonSpin);
+        var wheel = game.WaitForDialog<DialogSpin>();
+
+        game.Tap(wheel.ButtonBuyTicket);
+        game.Tap(game.WaitForDialog<DialogBuyTicket>().ButtonBuy);
+        game.ConfirmPurchase();
+        game.Wait(1.5f);
+
+        Assert.Equal(("10", false), (wheel.TextNumTicket.Text, game.Shows<DialogBuyTicket>()));
+    }
+
+    [Fact]
+    public void The_super_pack_closes_with_its_window()
     {
         using var game = GameRun.AtHome(save => GameRun.Reach(save, 12));
         var button = game.Find<Home>().ButtonSuperVandrels;
@@ -95,7 +151,7 @@ public sealed class GrantTests
     }
 
     [Fact]
-    public void TheSeasonalEnergyFollowsThePremiumDays()
+    public void The_seasonal_energy_follows_the_premium_days()
     {
         using var game = GameRun.AtHome(save => (save.IsPremium, save.TimeBuyPremium) = (true, PackedTime.Pack(Clock.Now.AddDays(-2.5))));
 
@@ -105,7 +161,7 @@ public sealed class GrantTests
     }
 
     [Fact]
-    public void TheBannerSellsItsShipAndEscortAtTheTopRank()
+    public void The_banner_sells_its_ship_and_escort_at_the_top_rank()
     {
         using var game = GameRun.AtHome();
         game.Save.CurrentSpecialOffer = new() { SpecialOfferType = SpecialOffer.SpecialOfferType.SHIPnTINY, Id1 = 3, Id2 = 3 };
@@ -125,7 +181,7 @@ public sealed class GrantTests
     [InlineData(PartType.MAIN, 5, 0, 1, "6.99 USD")]
     [InlineData(PartType.SUB, 5, 1, 2, "4.99 USD")]
     [InlineData(PartType.COREPOWER, 3, 2, 2, "4.99 USD")]
-    public void InstantEvolutionAddsOneRankUpToTheLast(PartType kind, int id, int rank, int rankAfter, string price)
+    public void Instant_evolution_adds_one_rank_up_to_the_last(PartType kind, int id, int rank, int rankAfter, string price)
     {
         using var game = GameRun.AtHome();
         game.Tap(game.Find<MainController>().TabOption.Buttons[MenuPage.Upgrade]);

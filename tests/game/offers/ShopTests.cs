@@ -15,7 +15,7 @@ public sealed class ShopTests : IDisposable
     [InlineData(1, 0, 7, 20, 0)]
     [InlineData(2, 0, 0, 27, 0)]
     [InlineData(3, 0, 0, 20, 7)]
-    public void TheGiftIsClaimedOnce(int kind, int coins, int gems, int energy, int boxes)
+    public void The_gift_is_claimed_once(int kind, int coins, int gems, int energy, int boxes)
     {
         (_game.Save.DailyGiftId, _game.Save.DailyGiftValue) = (kind, 7);
         var shop = _game.OpenShop();
@@ -29,15 +29,30 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
-    public void ExchangesTakeGemsOnlyWhileThereAreEnough()
+    public void Exchanges_take_gems_only_while_there_are_enough()
     {
         Profile.Gem = 6199;
         var shop = _game.OpenShop();
 
-        Array.ForEach([shop.ButtonBuyCoin3, shop.ButtonBuyCoin2, shop.ButtonBuyCoin1, shop.ButtonBuyCoin1], TapInList);
+        Array.ForEach([shop.ButtonBuyCoin3, shop.ButtonBuyCoin2, shop.ButtonBuyCoin1], TapInList);
+        _game.Wait(0.5f);
+        _game.Tap(shop.ButtonBuyCoin1);
 
         Assert.Equal((99, 575000), (Profile.Gem, Profile.Coin));
         Assert.Equal(TextData.NOT_ENOUGH_GEM, _game.Find<DialogNoti>().TextContent.Text);
+    }
+
+    [Fact]
+    public void A_double_tap_exchanges_once()
+    {
+        Profile.Gem = 300;
+        var button = _game.OpenShop().ButtonBuyCoin1;
+
+        TapInList(button);
+        _game.Wait(0.15f);
+        _game.Tap(button);
+
+        Assert.Equal((200, 5000), (Profile.Gem, Profile.Coin));
     }
 
     [Theory]
@@ -46,7 +61,7 @@ public sealed class ShopTests : IDisposable
     [InlineData(OfferType.SHIP_PIECES)]
     [InlineData(OfferType.TINY_PIECES)]
     [InlineData(OfferType.CORE_PIECES)]
-    public void ADealIsBoughtOnceAfterItsConfirmation(OfferType type)
+    public void A_deal_is_bought_once_after_its_confirmation(OfferType type)
     {
         var deal = _game.Save.OfferInfos![1] = new() { OfferType = type, Id = 2, Value = 3, Price = 120 };
         var tile = _game.OpenShop().ItemOfferProducts[1];
@@ -70,7 +85,7 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
-    public void TheSaleMultipliesOnlyTheFirstPurchaseOfItsPack()
+    public void The_sale_multiplies_only_the_first_purchase_of_its_pack()
     {
         (_game.Save.ProductSale, _game.Save.SaleValue) = (ProductIds.Current.GemPack2, 3);
         var shop = _game.OpenShop();
@@ -95,7 +110,7 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
-    public void PremiumPaysItsFirstDayAtOnceAndTheNextAtMidnight()
+    public void Premium_pays_its_first_day_at_once_and_the_next_at_midnight()
     {
         var shop = _game.OpenShop();
         _game.Save.DailyGiftId = 0;
@@ -124,7 +139,7 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
-    public void TheSpecialOfferLeavesWhenItsTimeIsUp()
+    public void The_special_offer_leaves_when_its_time_is_up()
     {
         (_game.Save.CurrentSpecialOffer, _game.Save.TimeSpecialOffer) = (new(), PackedTime.Pack(Clock.Now.AddSeconds(5 - 86400)));
         var banner = _game.OpenShop().SpecialOffer;
@@ -140,7 +155,7 @@ public sealed class ShopTests : IDisposable
     [InlineData(3, 29, 3, 29)]
     [InlineData(20, 30, 20, 30)]
     [InlineData(26, 30, 26, 30)]
-    public void EnergyIsSoldOnlyBelowTheCap(int energy, int gems, int energyAfter, int gemsAfter)
+    public void Energy_is_sold_only_below_the_cap(int energy, int gems, int energyAfter, int gemsAfter)
     {
         (Profile.Energy, Profile.Gem, Profile.TimeEnergy) = (energy, gems, PackedTime.Now);
 
@@ -151,7 +166,7 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
-    public void AVipRewardIsClaimedOnceAndOnlyOnAReachedTier()
+    public void A_VIP_reward_is_claimed_once_and_only_on_a_reached_tier()
     {
         _game.Tap(_game.OpenShop().ButtonVipInfo);
         _game.Rules.AddVipPoint(1000);

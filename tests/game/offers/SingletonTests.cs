@@ -5,7 +5,7 @@ namespace Quorvane.Tests;
 public sealed class SingletonTests : RulesTest
 {
     [Fact]
-    public void APlainOneIsMadeOnDemandAndGivesWayToTheNewest()
+    public void A_plain_one_is_made_on_demand_and_gives_way_to_the_newest()
     {
         var first = Plain.Instance;
         Assert.Same(first, Plain.Instance);
@@ -18,7 +18,7 @@ public sealed class SingletonTests : RulesTest
     }
 
     [Fact]
-    public void APersistentOneKeepsTheFirstAndAHumbleOneTheNewest()
+    public void A_persistent_one_keeps_the_first_and_a_humble_one_the_newest()
     {
         var (persistent, humble) = (Persistent.Instance, Humble.Instance);
         Host.Step();

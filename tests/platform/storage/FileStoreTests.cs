@@ -11,7 +11,7 @@ public sealed class FileStoreTests : IDisposable
     public void Dispose() => _folder.Delete(recursive: true);
 
     [Fact]
-    public void ADamagedTextIsKeptAsideAndTheLastGoodCopyLoads()
+    public void A_damaged_text_is_kept_aside_and_the_last_good_copy_loads()
     {
         Store.Write("score", "41");
         Store.Write("score", "first damage");
@@ -24,7 +24,7 @@ public sealed class FileStoreTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteKeepsTheOldText()
+    public void A_failed_write_keeps_the_old_text()
     {
         Store.Write("score", "41");
         Directory.CreateDirectory(PathOf("score.tmp"));
@@ -34,7 +34,7 @@ public sealed class FileStoreTests : IDisposable
     }
 
     [Fact]
-    public void FilesArePrivateAndStayInTheirFolder()
+    public void Files_are_private_and_stay_in_their_folder()
     {
         Assert.Throws<ArgumentException>(() => Store.Write("../token", "secret"));
 
@@ -46,7 +46,7 @@ public sealed class FileStoreTests : IDisposable
     }
 
     [Fact]
-    public void ACappedLogKeepsItsNewestLinesWithinTheCap()
+    public void A_capped_log_keeps_its_newest_lines_within_the_cap()
     {
         var log = new CappedLog(PathOf("events"), maxBytes: 100);
         for (int line = 0; line < 500; line++)

@@ -68,7 +68,7 @@ public sealed class PowerCore : MainPart
             ShowShield(false);
         }
 
-        if (Id == Repair && PartLevel >= Player.SkillLevel && Clock.Scale > 0 && (_1Second += Clock.FixedDelta) >= 1)
+        if (Id == Repair && PartLevel >= Player.SkillLevel && Clock.Delta > 0 && (_1Second += Clock.FixedDelta) >= 1)
         {
             Character?.AddPercentHp(1, showHpBar: false);
             _1Second = 0;

@@ -3,8 +3,6 @@ namespace Quorvane;
 /// <summary>What the two panels before a match share: the boosters, and the buttons that go back or start.</summary>
 public abstract class PreStagePanel : OverlayPanel
 {
-    private const int BoostersPerPurchase = 3;
-
     public Button ButtonBack = null!;
     public Button ButtonPlay = null!;
     public Label TextLevel = null!;
@@ -48,7 +46,7 @@ public abstract class PreStagePanel : OverlayPanel
     {
         if (GameController.Purchase(byGold: true, Rules.PriceBooster, "buy-booster"))
         {
-            Profile.NumBoosters[slot.Id] += BoostersPerPurchase;
+            Profile.NumBoosters[slot.Id] += DialogBuyBooster.Charges;
             slot.SetNumber(Profile.NumBoosters[slot.Id]);
             slot.SetFocus(true);
         }

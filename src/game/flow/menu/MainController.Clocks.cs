@@ -2,8 +2,9 @@ namespace Quorvane;
 
 public sealed partial class MainController
 {
+    public const int PremiumDays = 8;
+
     private const int SecondsPerEnergy = 1200;
-    private const int PremiumDays = 8;
 
     // Starts full, so that the first frame ticks.
     private float _time = 1;

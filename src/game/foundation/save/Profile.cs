@@ -49,7 +49,13 @@ public sealed class Profile
     public Part? GetPowerCoreInfo(int id) => Array.Find(PowerCoreParts, part => part.Id == id);
 
     /// <summary>The part with an id that is known to be valid; a loaded record has one for each.</summary>
-    public Part GetPart(PartType kind, int id) => GetParts(kind).First(part => part.Id == id);
+    public Part GetPart(PartType kind, int id) => kind switch
+    {
+        PartType.MAIN => GetShipInfo(id),
+        PartType.SUB => GetTinyInfo(id),
+        PartType.COREPOWER => GetPowerCoreInfo(id),
+        _ => null,
+    } ?? throw new ArgumentOutOfRangeException(nameof(id), $"There is no {kind} part {id}.");
 
     public Part[] GetParts(PartType kind) => kind switch
     {

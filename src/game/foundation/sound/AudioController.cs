@@ -3,12 +3,14 @@ namespace Quorvane;
 /// <summary>Plays the music and every effect by resource path, as far as the player's switches allow.</summary>
 public sealed class AudioController : BaseController
 {
-    private const float CoinQuietSeconds = 0.07f;
     private const float FadeSeconds = 0.5f;
 
-    private readonly HashSet<string> _knownClips = [];
+    private readonly float _timeWaitCoin = 0.07f;
     private double _coinQuietUntil;
-    private Tween? _fade;
+    private Tween? _tween;
+
+    /// <summary>The paths that are known to have a clip.</summary>
+    private HashSet<string> AudioClips { get; } = [];
 
     private ISpeaker SoundSource => Engine.Service<ISpeaker>();
 
@@ -23,7 +25,7 @@ public sealed class AudioController : BaseController
         if (path == Sounds.Coin)
         {
             bool isInBurst = Clock.Time < _coinQuietUntil;
-            _coinQuietUntil = Clock.Time + CoinQuietSeconds;
+            _coinQuietUntil = Clock.Time + _timeWaitCoin;
             if (isInBurst)
             {
                 return;
@@ -36,7 +38,7 @@ public sealed class AudioController : BaseController
     /// <summary>Starts a piece of music from its beginning, at full volume.</summary>
     public void PlayLoop(string path)
     {
-        _fade?.Kill();
+        _tween?.Kill();
         SoundSource.LoopVolume = 1;
         if (!Preference.Data.IsMusic)
         {
@@ -52,8 +54,8 @@ public sealed class AudioController : BaseController
     /// <summary>Fades out whatever music plays; <paramref name="path"/> only says which the caller means.</summary>
     public void StopBackgroundMusic(string path)
     {
-        _fade?.Kill();
-        _fade = Tween.Value(this, 1, 0, FadeSeconds, volume => SoundSource.LoopVolume = volume).Eased(Ease.Linear).OnComplete(() =>
+        _tween?.Kill();
+        _tween = Tween.Value(this, 1, 0, FadeSeconds, volume => SoundSource.LoopVolume = volume).Eased(Ease.Linear).OnComplete(() =>
         {
             SoundSource.StopLoop();
             SoundSource.LoopVolume = 1;
@@ -61,7 +63,7 @@ public sealed class AudioController : BaseController
     }
 
     public bool CheckClipExist(string path) =>
-        _knownClips.Contains(path) || (Assets.Library.SoundFile(path) is not null && _knownClips.Add(path));
+        AudioClips.Contains(path) || (Assets.Library.SoundFile(path) is not null && AudioClips.Add(path));
 
     public void PlayVibrate() => Vibrate(Vibration.Buzz);
 

@@ -25,9 +25,6 @@ public sealed class CharacterInfo
     public CharacterType CharacterType;
     public bool IsShakeCamDead;
 
-    /// <summary>Worked out in the match, never authored.</summary>
-    public float MaxHp { get; set; }
-
     public float GetDeadDropRate() => DataManager.Instance.WithBuff(CardType.LUCKY, DeadDropRate);
 
     public float GetDamagedDropRate() => DataManager.Instance.WithBuff(CardType.LUCKY, DamagedDropRate);

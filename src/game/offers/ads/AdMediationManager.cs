@@ -25,6 +25,8 @@ public sealed class AdMediationManager : TRSDK_PersistentSingleton<AdMediationMa
 
     private Action? RewardedClosedListenner { get; set; }
 
+    private string mediationKeyAndroid => Engine.Service<Settings>().MediationKey;
+
     private IAdMediation Mediation => Engine.Service<IAdMediation>();
 
     public static void AdsAttributionOpenEventTracking(string ad_type) => Track("af_ad_opened_", ad_type);
@@ -63,7 +65,7 @@ public sealed class AdMediationManager : TRSDK_PersistentSingleton<AdMediationMa
 
     protected override void OnStart()
     {
-        Mediation.Initialize(Engine.Service<Settings>().MediationKey);
+        Mediation.Initialize(mediationKeyAndroid);
         Mediation.ValidateIntegration();
         Mediation.LoadInterstitial();
         Mediation.InterstitialNoticed += OnInterstitial;

@@ -12,7 +12,7 @@ internal sealed partial class OfferGrant
     private void Special(SpecialOfferPack pack)
     {
         var offer = Data.CurrentSpecialOffer ?? new SpecialOffer.SpecialOfferItem();
-        Earn(pack.VipPoint, pack.Coins);
+        Earn(new(pack.VipPoint, pack.Coins));
         string goods = pack.Boxes > 0 ? Boxes(pack) : Craft(pack, offer);
         offer.IsPurchase = true;
         Menu?.ShopPanel.SpecialOffer.Node.Active = false;

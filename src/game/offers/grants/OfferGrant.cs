@@ -5,8 +5,6 @@ internal sealed partial class OfferGrant(DialogManager dialogs)
 {
     public const string Source = "in-app-purchase";
 
-    private const int RandomPieces = 10;
-
     private static DataGame Data => Preference.Data;
 
     private static Profile Profile => Preference.Profile;
@@ -36,17 +34,21 @@ internal sealed partial class OfferGrant(DialogManager dialogs)
         Menu?.Home.CheckVipWarning();
     }
 
-    private static void Earn(int vipPoints, int coins = 0, int gems = 0)
+    private static void Earn(PackContents pack)
     {
-        Rules.AddVipPoint(vipPoints);
-        if (coins > 0)
-        {
-            Rules.EarnGold(Source, coins);
-        }
+        Rules.AddVipPoint(pack.VipPoint);
+        EarnAny(Rules.EarnGold, pack.Coins);
+        EarnAny(Rules.EarnGem, pack.Gems);
+        Profile.NumKey += pack.Keys;
+        EarnAny(Rules.EarnTicket, pack.Tickets);
+    }
 
-        if (gems > 0)
+    // Every earning is logged, so what a pack does not hold is not earned.
+    private static void EarnAny(Action<string, int> earn, int amount)
+    {
+        if (amount > 0)
         {
-            Rules.EarnGem(Source, gems);
+            earn(Source, amount);
         }
     }
 
@@ -63,11 +65,9 @@ internal sealed partial class OfferGrant(DialogManager dialogs)
     private void SuperPack()
     {
         int ship = RandomShip();
-        Earn(vipPoints: 1000, coins: 250000, gems: 2000);
-        AddPieces(5, [6, 7]);
-        AddPieces(RandomPieces, [ship]);
-        Profile.NumKey += 20;
-        Rules.EarnTicket(Source, 5);
+        Earn(PackContents.Super);
+        AddPieces(PackContents.Super.Pieces, [6, 7]);
+        AddPieces(PackContents.Super.MysteryPieces, [ship]);
         dialogs.DialogOpenBox.CheckNumBox();
         Data.IsBuyOfferVandrelPack = true;
         Menu?.Home.ButtonSuperVandrels.Node.Active = false;
@@ -76,16 +76,16 @@ internal sealed partial class OfferGrant(DialogManager dialogs)
 
     private void TicketPack()
     {
-        const int tickets = 10;
+        var pack = PackContents.Ticket;
         dialogs.DialogBuyTicket.Hide();
-        Rules.EarnTicket(Source, tickets);
-        dialogs.StartMoneyEffect(Origin, dialogs.TicketSprite, dialogs.DialogSpin.TicketImage.Node.Position, tickets);
+        Earn(pack);
+        dialogs.StartMoneyEffect(Origin, dialogs.TicketSprite, dialogs.DialogSpin.TicketImage.Node.Position, pack.Tickets);
     }
 
     private void InstantEvolution()
     {
         dialogs.DialogInstantEvolution.Hide();
-        Earn(vipPoints: 1000, coins: 250000, gems: 1000);
+        Earn(PackContents.Evolution);
         if (Rules.CurrentOfferPart is { } part)
         {
             part.Rank = Math.Min(part.Rank + 1, Part.MaxRank);
@@ -100,22 +100,20 @@ internal sealed partial class OfferGrant(DialogManager dialogs)
 
     private void StarterPack()
     {
-        const int gems = 2000;
-        const int vipPoints = 1000;
+        var pack = PackContents.Starter;
         dialogs.DialogStarterPackage.Hide();
-        Earn(vipPoints, gems: gems);
-        Rules.EarnGold(Source, 200000);
+        Earn(pack with { Coins = 0 });
+        Rules.EarnGold(Source, pack.Coins);
         Menu?.Home.ButtonStarterPackage.Node.Active = false;
         Data.StarterPackPurchased = true;
-        dialogs.DialogPurchaseSuccess.Show(gems, vipPoints, DialogPurchaseSuccess.StarterPicture);
+        dialogs.DialogPurchaseSuccess.Show(pack.Gems, pack.VipPoint, DialogPurchaseSuccess.StarterPicture);
     }
 
     private void ChristmasPack()
     {
         int[] ships = [RandomShip(), RandomShip(), RandomShip()];
-        AddPieces(RandomPieces, ships);
-        Earn(vipPoints: 1000, gems: 1000);
-        Profile.NumKey += 40;
+        AddPieces(PackContents.Christmas.MysteryPieces, ships);
+        Earn(PackContents.Christmas);
         Menu?.Home.ButtonChrismasEvent.Node.Active = false;
         Data.IsBuyChristmasPack = true;
         int days = DialogChrismasEvent.EnergyDays + (Data.IsPremium ? Rules.PremiumDayRemain : 0);
@@ -134,7 +132,7 @@ internal sealed partial class OfferGrant(DialogManager dialogs)
             gems *= Data.SaleValue;
         }
 
-        Earn(product.VipPoint, gems: gems);
+        Earn(new(product.VipPoint, Gems: gems));
         dialogs.DialogPurchaseSuccess.Show(gems, product.VipPoint, product.Id);
         if (product.ProductId == ProductIds.Current.Premium)
         {

@@ -12,6 +12,8 @@ public sealed class DialogChrismasEvent : MysteryPackDialog
 
     protected override float Price => 3.99f;
 
+    protected override PackContents Contents => PackContents.Christmas;
+
     public override void Show()
     {
         base.Show();

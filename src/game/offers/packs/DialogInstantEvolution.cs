@@ -39,6 +39,7 @@ public sealed class DialogInstantEvolution : Popup
         PartLook.Show(part, part.Rank, PartOld, PartTinyOld, ImagePowerCoreOld);
         PartLook.Show(part, part.Rank + 1, PartNew, PartTinyNew, ImagePowerCoreNew);
         ImageIconPiece.Picture = PartLook.PieceOf(part);
+        PackContents.Evolution.ShowOn(Node);
     }
 
     protected override void OnStart()

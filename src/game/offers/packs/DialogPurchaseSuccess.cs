@@ -11,6 +11,7 @@ public sealed class DialogPurchaseSuccess : Popup
     public Label TextValue = null!;
     public Label TextVipPoint = null!;
     public Node GoCoin = null!;
+    public Label TextCoin = null!;
 
     private int _id;
 
@@ -24,6 +25,7 @@ public sealed class DialogPurchaseSuccess : Popup
         ImagePackageIcon.Picture = GameController.PrefabController.IconPackage[id];
         _id = id;
         GoCoin.Active = id == StarterPicture;
+        TextCoin.Text = $"+{FormatUtil.FormatMoneyDetail(PackContents.Starter.Coins)}";
     }
 
     protected override void OnStart() => ButtonOk.Clicked += () =>

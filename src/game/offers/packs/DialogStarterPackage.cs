@@ -5,7 +5,11 @@ public sealed class DialogStarterPackage : PackDialog
 {
     protected override string ProductId => ProductIds.Current.StarterPack;
 
-    protected override float Price => 2.99f;
+    protected override float Price => Store.Listed(ProductId).Price;
 
-    protected override string ComparedTo => ProductIds.Current.GemPack4;
+    protected override PackContents Contents => PackContents.Starter;
+
+    protected override string OldPrice => Store.Price(Dearer.ProductId, Dearer.Price);
+
+    private static ProductInfo Dearer => Store.Listed(ProductIds.Current.GemPack4);
 }

@@ -9,6 +9,8 @@ public sealed class DialogSuperVandrel : MysteryPackDialog
 
     protected override float Price => 4.99f;
 
+    protected override PackContents Contents => PackContents.Super;
+
     private static double SecondsLeft => DataManager.Instance.HowlongVandrelOffer;
 
     public override void Show()

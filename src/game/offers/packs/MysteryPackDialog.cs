@@ -10,7 +10,9 @@ public abstract class MysteryPackDialog : PackDialog
     public Button ButtonOK = null!;
     public MysteryPiece[] Pieces = null!;
 
-    protected override string ComparedTo => ProductIds.Current.ShipAndTinyOffer;
+    protected override string OldPrice => Store.Price(Dearer.ProductId, Dearer.Price);
+
+    private static SpecialOfferPack Dearer => SpecialOfferPack.Of(SpecialOffer.SpecialOfferType.SHIPnTINY)!;
 
     public override void Show()
     {

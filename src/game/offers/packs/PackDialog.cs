@@ -13,17 +13,18 @@ public abstract class PackDialog : Popup
     /// <summary>In US dollars, for when the store names no price.</summary>
     protected abstract float Price { get; }
 
-    /// <summary>The dearer product whose price is shown struck out.</summary>
-    protected virtual string? ComparedTo => null;
+    /// <summary>What the dialog's items show; null when it has none.</summary>
+    protected virtual PackContents? Contents => null;
+
+    /// <summary>The price of a dearer product, which is shown struck out.</summary>
+    protected virtual string OldPrice => "";
 
     public override void Show()
     {
         base.Show();
         TextPrice.Text = Store.Price(ProductId, Price);
-        if (ComparedTo is { } dearer)
-        {
-            TextOldPrice?.Text = Store.Price(dearer, TextOldPrice.Text);
-        }
+        TextOldPrice?.Text = OldPrice;
+        Contents?.ShowOn(Node);
     }
 
     protected override void OnStart()

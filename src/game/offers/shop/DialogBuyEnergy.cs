@@ -3,17 +3,17 @@ namespace Quorvane;
 /// <summary>Offers a full tank of energy for gems, or the premium state, which keeps it full.</summary>
 public sealed class DialogBuyEnergy : Popup
 {
-    private const int Price = 30;
-
     public Button ButtonClose = null!;
     public Button ButtonBuy = null!;
     public Button ButtonPremium = null!;
     public Label TextPrice = null!;
 
+    private readonly int _price = 30;
+
     public override void Show()
     {
         base.Show();
-        TextPrice.Text = $"{Price}";
+        TextPrice.Text = $"{_price}";
     }
 
     protected override void OnStart()
@@ -35,7 +35,7 @@ public sealed class DialogBuyEnergy : Popup
         {
             GameController.DialogManager.Toast.Show(Texts.Get("energy_already_full"));
         }
-        else if (GameController.Purchase(byGold: false, Price, "buy-energy"))
+        else if (GameController.Purchase(byGold: false, _price, "buy-energy"))
         {
             Preference.Profile.Energy = cap;
             GameController.DialogManager.StartEnergyEffect(ButtonBuy.Node.Position);

@@ -24,6 +24,7 @@ public sealed class ItemOfferProduct : BaseController
         ImageIcon.Picture = goods.Icon;
         GoPieces.Node.Active = goods.Part is not null;
         TextOldPrice.Node.Active = goods.Goal is null;
+        TextOldPrice.Text = $"{DialogOpenBox.SuperPrice}";
         ProgressBar.Node.Active = goods.Goal is not null;
         if (goods.Goal is var (held, needed))
         {

@@ -4,7 +4,6 @@ namespace Quorvane;
 public sealed class ShopPanel : GameState
 {
     private const string GiftSource = "daily-gift";
-    private const string ExchangeSource = "gem-to-gold";
 
     public MyScrollRect ListScroll = null!;
     public Button ButtonVipInfo = null!;
@@ -76,9 +75,6 @@ public sealed class ShopPanel : GameState
     {
         ButtonVipInfo.Clicked += () => Dialogs.DialogVip.Show(1);
         ButtonFreeGift.Clicked += ClaimGift;
-        BindExchange(ButtonBuyCoin1, gems: 100, coins: 5000);
-        BindExchange(ButtonBuyCoin2, gems: 1000, coins: 70000);
-        BindExchange(ButtonBuyCoin3, gems: 5000, coins: 500000);
     }
 
     // The page can be swiped into view before it is opened.
@@ -115,15 +111,6 @@ public sealed class ShopPanel : GameState
             tile.SetProduct(product);
         }
     }
-
-    private static void BindExchange(Button button, int gems, int coins) => button.Clicked += () =>
-    {
-        if (GameController.Purchase(byGold: false, gems, ExchangeSource))
-        {
-            Rules.EarnGold(ExchangeSource, coins);
-            Dialogs.StartCoinEffect(button.Node.Position);
-        }
-    };
 
     private void ShowTimeToReset()
     {

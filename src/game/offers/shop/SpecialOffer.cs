@@ -31,7 +31,7 @@ public sealed partial class SpecialOffer : BaseController
         GOBox.Active = !offer.HasShip;
         GOShip.Active = offer.HasShip;
         TextVP.Text = string.Format(TextData.VIPPOINT_BONUS, pack.VipPoint);
-        TextPrice.Text = Store.Price(pack.ProductId, pack.Price);
+        TextPrice.Text = Store.Price(pack.ProductId, FormattableString.Invariant($"${pack.Price}"));
         if (offer.HasShip)
         {
             ShowCraft(offer, pack);

@@ -9,6 +9,10 @@ public static class Store
 
     public static void Buy(string productId) => Purchases.Purchase(productId, () => GameController.Instance.PurchaseSuccess(productId));
 
+    /// <summary>The row of a product that is known to be in the product table.</summary>
+    public static ProductInfo Listed(string productId) =>
+        DataManager.Instance.GetProductInfo(productId) ?? throw new KeyNotFoundException($"'{productId}' is not in the product table.");
+
     /// <summary>The store's own price of a product, or the fallback when it names none.</summary>
     public static string Price(string productId, string fallback) =>
         Purchases.LocalizedPrice(productId) is { Length: > 0 } price ? price : fallback;

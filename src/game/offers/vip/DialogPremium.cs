@@ -7,7 +7,7 @@ public sealed class DialogPremium : PackDialog
 
     protected override string ProductId => ProductIds.Current.Premium;
 
-    protected override float Price => 4.99f;
+    protected override float Price => Store.Listed(ProductId).Price;
 
     private static float Seconds => Chance.Range(0.7f, 1.5f);
 

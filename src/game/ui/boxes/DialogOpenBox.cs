@@ -3,9 +3,10 @@ namespace Quorvane;
 /// <summary>Takes the payment for a box, grants its items in the same moment, and then throws them out of the chest one by one.</summary>
 public sealed partial class DialogOpenBox : Popup
 {
+    public const int SuperPrice = 200;
+
     private const string Source = "open-box";
     private const int NormalPrice = 10000;
-    private const int SuperPrice = 200;
 
     public Image ImageChest = null!;
 
