@@ -5,13 +5,12 @@ namespace Quorvane.Dev;
 /// <summary>Lets the autopilot play one match.</summary>
 public sealed class FlyCommand : Command
 {
-    private static readonly string[] Modes = ["normal", "hard", "hell"];
-
     public FlyCommand()
         : base("fly", "Lets the autopilot play one match and prints how it went.")
     {
         var stage = new Option<string>("--stage") { Required = true, Description = "1 to 70, tutorial, trial or endless." };
-        var mode = new Option<string>("--mode") { DefaultValueFactory = _ => Modes[0] }.AcceptOnlyFromAmong([.. Modes, "0", "1", "2"]);
+        var modes = MatchSetup.Modes.ToList();
+        var mode = new Option<string>("--mode") { DefaultValueFactory = _ => modes[0] }.AcceptOnlyFromAmong([.. modes, "0", "1", "2"]);
         var level = Ranged("--level", "The level of the ship, the escorts and the core", 70);
         var ship = Ranged("--ship", "The ship's id", MyConst.MAX_SHIP - 1);
         var escort = Ranged("--escort", "The escorts' id", MyConst.MAX_SUB - 1);
@@ -30,7 +29,7 @@ public sealed class FlyCommand : Command
         {
             var match = MatchFor(given.GetValue(stage))! with
             {
-                Mode = int.TryParse(given.GetValue(mode), out var number) ? number : Array.IndexOf(Modes, given.GetValue(mode)),
+                Mode = int.TryParse(given.GetValue(mode), out var number) ? number : modes.IndexOf(given.GetValue(mode)!),
                 Level = given.GetValue(level),
                 Ship = given.GetValue(ship),
                 Escort = given.GetValue(escort),

@@ -3,6 +3,8 @@ namespace Quorvane.Dev;
 /// <summary>A match to start, and the craft to fly in it.</summary>
 public sealed record MatchSetup
 {
+    public static IReadOnlyList<string> Modes { get; } = ["normal", "hard", "hell"];
+
     public MatchKind Kind { get; init; }
 
     /// <summary>The number, from 1, of a numbered or a PvP stage.</summary>

@@ -3,8 +3,10 @@ namespace Quorvane;
 /// <summary>The upgrade card of one kind of part: what it shows. What its buttons do is in the other half.</summary>
 public sealed partial class UpgradeItem : BaseController
 {
+    /// <summary>Unlocking a part costs so many times its first level.</summary>
+    public const int UnlockFactor = 100;
+
     private const int LevelsPerBar = 10;
-    private const int UnlockFactor = 100;
     private const int PremiumDiscountPercent = 15;
     private const int FirstVipPart = 6;
     private const int FreeSwitchVipRank = 6;

@@ -1,0 +1,99 @@
+namespace Quorvane.Dev;
+
+/// <summary>
+/// Spends what was earned as a sensible player would: on cards as the stars allow, on the cheapest next level, and, once a part can
+/// rise no further, on the best successor that needs no VIP rank.
+/// </summary>
+public sealed class Shopper(GameRun game, Finger finger)
+{
+    private const int BestOpenPart = 5;
+
+    /// <summary>A successor takes over when it is this few levels behind.</summary>
+    private const int LevelsWorthASwitch = 4;
+
+    private static readonly IReadOnlyList<PartType> Kinds = [PartType.MAIN, PartType.SUB, PartType.COREPOWER];
+
+    private UpgradePanel Hangar => game.Menu.UpgradePanel;
+
+    public void Spend()
+    {
+        foreach (var part in Kinds.Select(Flown).Where(part => part is { HasPiecesToEvolve: true, Rank: < Part.MaxRank }))
+        {
+            Evolve(part);
+        }
+
+        BuyCards();
+        while (Kinds.Select(NextToRaise).OfType<Part>().MinBy(Urgency) is { } part && PriceOf(part) <= game.Profile.Coin)
+        {
+            finger.Tap(Show(part).ButtonUpgradeCoin, game.Save.TutorialInfo.FirstUpgrade ? 1.5f : 0.1f);
+            game.WaitUntil(() => !game.Shows<DialogNewDevice>());
+        }
+
+        foreach (var kind in Kinds)
+        {
+            SwitchIfReady(kind);
+        }
+    }
+
+    private static int PriceOf(Part part) => part.LevelPrice * (part.IsUnlock ? 1 : UpgradeItem.UnlockFactor);
+
+    /// <summary>The lower, the sooner: what is flown comes before any successor, and the ship's successor before the escorts'.</summary>
+    private (int, int) Urgency(Part part) => part == Flown(part.Kind) ? (0, part.Level) : (1 + (int)part.Kind, 0);
+
+    private Part Flown(PartType kind) => game.Profile.GetPart(kind, kind.DefaultId);
+
+    private Part? Successor(PartType kind) =>
+        kind != PartType.COREPOWER && Flown(kind) is { Id: < BestOpenPart, Rank: 0 } ? game.Profile.GetPart(kind, BestOpenPart) : null;
+
+    private Part? NextToRaise(PartType kind) => new[] { Flown(kind), Successor(kind) }.FirstOrDefault(it => it?.Level < it?.MaxLevel);
+
+    private UpgradeItem Show(Part part)
+    {
+        finger.GoTo(MenuPage.Upgrade);
+        var card = Hangar.CardOf(part.Kind);
+        if (Hangar.UpgradeTab.Value != (int)part.Kind)
+        {
+            finger.Tap(Hangar.UpgradeTab.Buttons[(int)part.Kind], 0.1f);
+        }
+
+        if (card.ItemInfo != part)
+        {
+            finger.Tap(card.SelectPart.PartItems[part.Id], 0.1f);
+        }
+
+        return card;
+    }
+
+    private void Evolve(Part part)
+    {
+        finger.Tap(Show(part).ButtonUpgradeStar);
+        finger.Tap(game.Find<DialogEvolution>().ButtonUpgrade);
+        game.WaitUntil(() => !game.Shows<DialogNewDevice>());
+    }
+
+    private void SwitchIfReady(PartType kind)
+    {
+        if (Successor(kind) is { IsUnlock: true } next && next.Level + LevelsWorthASwitch >= Flown(kind).Level
+            && Show(next) is var card && card.PriceDefault <= game.Profile.Gem)
+        {
+            finger.Tap(card.ButtonDefault);
+            finger.Tap(game.Find<DialogReplacePlane>().ButtonOk, 1);
+        }
+    }
+
+    /// <summary>Only a card's first level is sold for coins; the gems are kept for the successors.</summary>
+    private void BuyCards()
+    {
+        var page = game.Menu.CardsPanel;
+        foreach (var card in game.Rules.CardsData.Params)
+        {
+            if (!game.Profile.CardsInfo[card.CardId].IsUnlock[0] && card.RequireStars[0] <= game.Rules.CountStars
+                && card.PriceGold[0] <= game.Profile.Coin)
+            {
+                finger.GoTo(MenuPage.Cards);
+                finger.Tap(page.ButtonCards[card.CardId]);
+                finger.Tap(page.ButtonCoin);
+            }
+        }
+    }
+}
