@@ -7,7 +7,10 @@ public sealed class Logbook
 {
     public List<Sortie> Sorties { get; } = [];
 
-    public int Cleared => Sorties.Count(sortie => sortie is { IsReplay: false, IsWon: true });
+    /// <summary>The first victory on each stage.</summary>
+    public IEnumerable<Sortie> Victories => Sorties.Where(sortie => sortie is { IsReplay: false, IsWon: true });
+
+    public int Cleared => Victories.Count();
 
     public int MostTries => Enumerable.Range(1, MyConst.MAX_STAGE).Max(stage => TriesAt(stage).Count);
 

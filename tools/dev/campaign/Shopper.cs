@@ -1,15 +1,15 @@
 namespace Quorvane.Dev;
 
 /// <summary>
-/// Spends what was earned as a sensible player would: on cards as the stars allow, on the cheapest next level, and, once a part can
-/// rise no further, on the best successor that needs no VIP rank.
+/// Spends what was earned as a sensible player would: on cards as the stars allow, on the part that lags behind, and, once levels
+/// have grown dear, on the best ship and escorts that need no VIP rank.
 /// </summary>
 public sealed class Shopper(GameRun game, Finger finger)
 {
     private const int BestOpenPart = 5;
 
     /// <summary>A successor takes over when it is this few levels behind.</summary>
-    private const int LevelsWorthASwitch = 4;
+    private const int LevelsWorthASwitch = 3;
 
     private static readonly IReadOnlyList<PartType> Kinds = [PartType.MAIN, PartType.SUB, PartType.COREPOWER];
 
@@ -23,7 +23,7 @@ public sealed class Shopper(GameRun game, Finger finger)
         }
 
         BuyCards();
-        while (Kinds.Select(NextToRaise).OfType<Part>().MinBy(Urgency) is { } part && PriceOf(part) <= game.Profile.Coin)
+        while (NextToRaise() is { } part && PriceOf(part) <= game.Profile.Coin)
         {
             finger.Tap(Show(part).ButtonUpgradeCoin, game.Save.TutorialInfo.FirstUpgrade ? 1.5f : 0.1f);
             game.WaitUntil(() => !game.Shows<DialogNewDevice>());
@@ -37,15 +37,15 @@ public sealed class Shopper(GameRun game, Finger finger)
 
     private static int PriceOf(Part part) => part.LevelPrice * (part.IsUnlock ? 1 : UpgradeItem.UnlockFactor);
 
-    /// <summary>The lower, the sooner: what is flown comes before any successor, and the ship's successor before the escorts'.</summary>
-    private (int, int) Urgency(Part part) => part == Flown(part.Kind) ? (0, part.Level) : (1 + (int)part.Kind, 0);
-
     private Part Flown(PartType kind) => game.Profile.GetPart(kind, kind.DefaultId);
 
     private Part? Successor(PartType kind) =>
-        kind != PartType.COREPOWER && Flown(kind) is { Id: < BestOpenPart, Rank: 0 } ? game.Profile.GetPart(kind, BestOpenPart) : null;
+        Flown(kind) is { Id: < BestOpenPart, Rank: 0 } flown && flown.Level >= kind.Pick(ship: 20, escort: 28, core: int.MaxValue)
+            ? game.Profile.GetPart(kind, BestOpenPart)
+            : null;
 
-    private Part? NextToRaise(PartType kind) => new[] { Flown(kind), Successor(kind) }.FirstOrDefault(it => it?.Level < it?.MaxLevel);
+    private Part? NextToRaise() =>
+        Kinds.Select(kind => Successor(kind) ?? Flown(kind)).Where(part => part.Level < part.MaxLevel).MinBy(part => part.Level);
 
     private UpgradeItem Show(Part part)
     {

@@ -15,6 +15,9 @@ public sealed record MatchSetup
 
     /// <summary>The level of the ship, the escorts and the core, each at the lowest rank that allows it.</summary>
     public int Level { get; init; }
+
+    /// <summary>The level that the room gives a PvP stage; by default that of the craft.</summary>
+    public int? RoomLevel { get; init; }
     public int Ship { get; init; }
     public int Escort { get; init; }
     public int Core { get; init; }
@@ -27,17 +30,20 @@ public sealed record MatchSetup
     public static string ScriptOf(int level, params string[] waves) =>
         $"{{ extends: stage/base, LevelController: {{ Level: {level}, Waves: [{string.Join(", ", waves)}] }} }}";
 
+    /// <summary>This duel at the level that a room sets for two such craft.</summary>
+    public MatchSetup AgainstAnEqual()
+    {
+        var part = Raise(new Part());
+        return this with { RoomLevel = 2 * new PvpProfileInfo { Ship = part, Sub = part, Core = part }.Strength };
+    }
+
     internal void Equip(DataGame save)
     {
         var profile = save.PlayerProfile;
         (profile.DefaultShip, profile.DefaultTinyShip, profile.DefaultPowerCore) = (Ship, Escort, Core);
         foreach (var part in (Part[])[profile.ShipParts[Ship], profile.TinyParts[Escort], profile.PowerCoreParts[Core]])
         {
-            (part.IsUnlock, part.Level) = (true, Level);
-            while (part.MaxLevel < Level && part.Rank < Part.MaxRank)
-            {
-                part.Rank++;
-            }
+            Raise(part);
         }
 
         save.CurrentStage = Kind == MatchKind.Numbered ? Stage - 1 : 0;
@@ -51,8 +57,19 @@ public sealed record MatchSetup
         (match.IsEndless, rules.IsPvP, rules.IsTrial) = (Kind == MatchKind.Endless, Kind == MatchKind.Pvp, Kind == MatchKind.Trial);
         (rules.TrialShip, rules.TrialTinyShip, rules.TrialPowerCore) = (Ship, Escort, Core);
         match.ModeGame = rules.CurrentModeGame = rules.IsPvP ? 1 : Mode;
-        (match.Stage, match.PvPStageLevel) = (Stage - 1, Level);
+        (match.Stage, match.PvPStageLevel) = (Stage - 1, RoomLevel ?? Level);
         match.NumBooster = Math.Min(Boosters.Length, 1);
         rules.ListBoosters = Utilss.Fill(MyConst.MAX_BOOSTER, booster => Boosters.Contains((BoosterType)booster));
+    }
+
+    private Part Raise(Part part)
+    {
+        (part.IsUnlock, part.Level) = (true, Level);
+        while (part.MaxLevel < Level && part.Rank < Part.MaxRank)
+        {
+            part.Rank++;
+        }
+
+        return part;
     }
 }
