@@ -4,7 +4,7 @@ namespace Quorvane.Dev;
 public static class ShipClaims
 {
     private const int Level = 40;
-    private const int Escort = 5;
+    private const int Escort = 4;
 
     private static readonly IReadOnlyList<int> LateStages = [56, 59, 62, 64, 67];
 

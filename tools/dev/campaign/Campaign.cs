@@ -82,10 +82,9 @@ public sealed class Campaign : IDisposable
         {
             Stage = stage,
             Mode = mode,
-            Level = profile.ShipParts[profile.DefaultShip].Level,
-            Ship = profile.DefaultShip,
-            Escort = profile.DefaultTinyShip,
-            Core = profile.DefaultPowerCore,
+            Level = profile.ShipParts[Game.Rules.CurrentShip].Level,
+            Ship = Game.Rules.CurrentShip,
+            Escort = Game.Rules.CurrentTinyShip,
         };
         _finger.Tap(panel.ButtonPlay, 0);
         return new Sortie(match, isReplay, Fly());
@@ -104,7 +103,8 @@ public sealed class Campaign : IDisposable
         Game.WaitUntil(() => Game.Shows<MainController>() || Game.Shows<DialogVictory>() || Game.Shows<DialogSecondChance>());
         if (!Game.Shows<MainController>())
         {
-            _finger.Tap(flight.Result == Outcome.Win ? Game.Find<DialogVictory>().ButtonNext : Game.Find<DialogSecondChance>().ButtonNo, 0);
+            var isWon = flight.Result == Outcome.Win;
+            _finger.Tap(isWon ? Game.WaitForDialog<DialogVictory>().ButtonNext : Game.WaitForDialog<DialogSecondChance>().ButtonNo, 0);
         }
 
         Game.WaitForScene(GAME_SCENE.MAIN);

@@ -2,11 +2,12 @@ namespace Quorvane.Dev;
 
 /// <summary>
 /// Spends what was earned as a sensible player would: on cards as the stars allow, on the part that lags behind, and, once levels
-/// have grown dear, on the best ship and escorts that need no VIP rank.
+/// have grown dear, on a later ship and later escorts.
 /// </summary>
 public sealed class Shopper(GameRun game, Finger finger)
 {
-    private const int BestOpenPart = 5;
+    /// <summary>The latest ship and escorts that the gems of one campaign can make the default.</summary>
+    private const int SuccessorId = 4;
 
     /// <summary>A successor takes over when it is this few levels behind.</summary>
     private const int LevelsWorthASwitch = 3;
@@ -22,16 +23,16 @@ public sealed class Shopper(GameRun game, Finger finger)
             Evolve(part);
         }
 
+        foreach (var successor in Kinds.Select(Successor).OfType<Part>())
+        {
+            SwitchIfReady(successor);
+        }
+
         BuyCards();
         while (NextToRaise() is { } part && PriceOf(part) <= game.Profile.Coin)
         {
             finger.Tap(Show(part).ButtonUpgradeCoin, game.Save.TutorialInfo.FirstUpgrade ? 1.5f : 0.1f);
             game.WaitUntil(() => !game.Shows<DialogNewDevice>());
-        }
-
-        foreach (var kind in Kinds)
-        {
-            SwitchIfReady(kind);
         }
     }
 
@@ -40,8 +41,8 @@ public sealed class Shopper(GameRun game, Finger finger)
     private Part Flown(PartType kind) => game.Profile.GetPart(kind, kind.DefaultId);
 
     private Part? Successor(PartType kind) =>
-        Flown(kind) is { Id: < BestOpenPart, Rank: 0 } flown && flown.Level >= kind.Pick(ship: 20, escort: 28, core: int.MaxValue)
-            ? game.Profile.GetPart(kind, BestOpenPart)
+        Flown(kind) is { Id: < SuccessorId, Rank: 0 } flown && flown.Level >= kind.Pick(ship: 20, escort: 28, core: int.MaxValue)
+            ? game.Profile.GetPart(kind, SuccessorId)
             : null;
 
     private Part? NextToRaise() =>
@@ -71,13 +72,23 @@ public sealed class Shopper(GameRun game, Finger finger)
         game.WaitUntil(() => !game.Shows<DialogNewDevice>());
     }
 
-    private void SwitchIfReady(PartType kind)
+    /// <summary>For good if the gems allow it, and otherwise for one match, which costs coins.</summary>
+    private void SwitchIfReady(Part successor)
     {
-        if (Successor(kind) is { IsUnlock: true } next && next.Level + LevelsWorthASwitch >= Flown(kind).Level
-            && Show(next) is var card && card.PriceDefault <= game.Profile.Gem)
+        if (successor.Level + LevelsWorthASwitch < Flown(successor.Kind).Level)
+        {
+            return;
+        }
+
+        var card = Show(successor);
+        if (card.PriceDefault <= game.Profile.Gem)
         {
             finger.Tap(card.ButtonDefault);
             finger.Tap(game.Find<DialogReplacePlane>().ButtonOk, 1);
+        }
+        else if (card.PriceSwitch <= game.Profile.Coin)
+        {
+            finger.Tap(card.ButtonSwicth, 1);
         }
     }
 
