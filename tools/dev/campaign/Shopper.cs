@@ -16,6 +16,9 @@ public sealed class Shopper(GameRun game, Finger finger)
 
     private UpgradePanel Hangar => game.Menu.UpgradePanel;
 
+    /// <summary>The coins to keep for flying a ship again that is not yet the default.</summary>
+    private int NextSwitch => game.Rules.CurrentShip == game.Profile.DefaultShip ? 0 : Hangar.ShipItems.PriceSwitch;
+
     public void Spend()
     {
         foreach (var part in Kinds.Select(Flown).Where(part => part is { HasPiecesToEvolve: true, Rank: < Part.MaxRank }))
@@ -29,7 +32,7 @@ public sealed class Shopper(GameRun game, Finger finger)
         }
 
         BuyCards();
-        while (NextToRaise() is { } part && PriceOf(part) <= game.Profile.Coin)
+        while (NextToRaise() is { } part && PriceOf(part) + NextSwitch <= game.Profile.Coin)
         {
             finger.Tap(Show(part).ButtonUpgradeCoin, game.Save.TutorialInfo.FirstUpgrade ? 1.5f : 0.1f);
             game.WaitUntil(() => !game.Shows<DialogNewDevice>());
