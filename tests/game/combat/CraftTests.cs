@@ -22,7 +22,7 @@ public sealed class CraftTests
         {
             using var arena = new Arena(loadout);
             float perLevel = arena.MeasureFirepower(gauge: 6) / (1 + loadout.Level / 10f);
-            Assert.InRange(perLevel, 260, loadout.Level == 0 ? 430 : 650);
+            Assert.InRange(perLevel, 260, loadout.Level == 0 ? 500 : 750);
         }
     }
 

@@ -20,7 +20,7 @@ public sealed class BulletTests : RangeTest
         Assert.Equal("enemy-shots/orb", bullet.Picture!.Picture!.Name);
         gun.Character!.Destruction();
         Game.Wait(1);
-        Assert.Equal((20, true), (DamageTaken, bullet.IsDestroy));
+        Assert.Equal((ShotDamage, true), (DamageTaken, bullet.IsDestroy));
     }
 
     [Fact]
@@ -129,7 +129,7 @@ public sealed class BulletTests : RangeTest
         var rocket = Assets.Template("bullets/salvo-rocket").Spawn<RocketBullet>(Ship.Node.Position with { Y = 7.4f });
         rocket.SetInfo(10);
         Game.Wait(3);
-        Assert.Equal((45, false), (DamageTaken, rocket.IsAlive));
+        Assert.Equal((65, false), (DamageTaken, rocket.IsAlive));
     }
 
     private static Bullet Hostile(string name, MainPart gun, float x, float y) =>

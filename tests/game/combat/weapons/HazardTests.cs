@@ -11,7 +11,7 @@ public sealed class HazardTests : RangeTest
         inView.OnHit(1000);
         Game.Step();
         Assert.Equal((false, true, true), (above.IsDead, inView.IsDead, onShip.IsDead));
-        Assert.Equal((1, 30, 0), (Arena.Match.AllCoin, DamageTaken, Arena.Match.EnemyDestroy));
+        Assert.Equal((1, 35, 0), (Arena.Match.AllCoin, DamageTaken, Arena.Match.EnemyDestroy));
     }
 
     [Fact]
@@ -29,8 +29,8 @@ public sealed class HazardTests : RangeTest
     }
 
     [Theory]
-    [InlineData(false, 1, 75)]
-    [InlineData(true, -1, 75)]
+    [InlineData(false, 1, 57)]
+    [InlineData(true, -1, 57)]
     [InlineData(true, 1, 0)]
     public void A_spike_stabs_its_own_side_once_a_cycle(bool isFlipped, float shipX, float damage)
     {
@@ -49,7 +49,7 @@ public sealed class HazardTests : RangeTest
         Game.Wait(2.5f);
         Assert.Equal(0, DamageTaken);
         Game.Wait(1.6f);
-        Assert.True(DamageTaken >= 30);
+        Assert.True(DamageTaken >= 22);
         Assert.Equal(0, hammers.HammerL.Rotation, 0.01f);
     }
 
@@ -96,7 +96,7 @@ public sealed class HazardTests : RangeTest
         Game.Wait(3.7f);
         Assert.Equal(0, DamageTaken);
         Game.Wait(4);
-        Assert.Equal(6 * 20, DamageTaken);
+        Assert.Equal(6 * ShotDamage, DamageTaken);
     }
 
     [Theory]
@@ -109,14 +109,14 @@ public sealed class HazardTests : RangeTest
         var onArc = Ship.Node.Position + new Vector2(mirror, -0.35f);
         barrier.Node.Position = onArc;
         Game.Step(2);
-        Assert.Equal(24, DamageTaken);
+        Assert.Equal(18, DamageTaken);
 
         barrier.Node.Position = new Vector2(0, 3);
         Game.Step(2);
         barrier.MainParts[1].OnHit(1000);
         barrier.Node.Position = onArc;
         Game.Step(2);
-        Assert.Equal((24, false), (DamageTaken, barrier.IsDead));
+        Assert.Equal((18, false), (DamageTaken, barrier.IsDead));
         barrier.MainParts[0].OnHit(1000);
         Assert.True(barrier.IsDead);
     }

@@ -72,7 +72,7 @@ public sealed class PatternTests : RangeTest
     {
         AddGun($"use: weapons/{weapon}, with: {{ count: 1 }}", 2.5f, 1);
         Game.WaitUntil(() => DamageTaken > 0, 15);
-        Assert.Equal(20, DamageTaken);
+        Assert.Equal(ShotDamage, DamageTaken);
     }
 
     [Fact]

@@ -3,6 +3,9 @@ namespace Quorvane.Tests;
 /// <summary>A match whose ship holds its fire and has HP to spare, with ways to set up guns and see what they fire.</summary>
 public abstract class RangeTest : IDisposable
 {
+    /// <summary>What an ordinary enemy weapon deals at level 0.</summary>
+    protected const float ShotDamage = 15;
+
     private const float ShipHp = 10_000;
 
     protected RangeTest()
@@ -54,7 +57,8 @@ public abstract class RangeTest : IDisposable
     /// <summary>A weapon part of 10 damage that fires upwards at enemies, twice a second, from below the screen's middle.</summary>
     protected MainPart AddFriendlyGun(string pattern = "", PartType type = PartType.MAIN, int id = 0, int level = 0)
     {
-        var part = AddGun($"use: weapons/part, with: {{ damage: 10, damagePerLevel: 0, interval: 0.5, speed: 5 }}, {pattern}", 2, -3);
+        const string Stats = "damage: 10, damagePerLevel: 0, interval: 0.5, quickening: 0, speed: 5";
+        var part = AddGun($"use: weapons/part, with: {{ {Stats} }}, {pattern}", 2, -3);
         (part.PartInfo.EnemyTarget, part.PartInfo.PartType, part.PartInfo.Id) = (IngameType.ENEMY, type, id);
         part.Character!.SetLevel(level);
         part.Character.HitCollider!.Enabled = false;
