@@ -128,7 +128,7 @@ public sealed class StageScriptTests : MatchTest
         var stage = GameSetup.Library.ParseTemplate(MatchSetup.ScriptOf(
             0,
             "{ enemy: enemies/brood-carrier, path: paths/patrol, drone: 0 }",
-            "{ enemy: { extends: bosses/miniboss1, with: { perLevel: 240 } }, path: paths/miniboss }"));
+            "{ enemy: { extends: bosses/miniboss1, scale: 1.2 }, path: paths/miniboss }"));
 
         var missing = RosterCheck.Problems(GameSetup.Library, [stage]).Select(it => Path.GetFileNameWithoutExtension(it.At.File)).ToList();
 
