@@ -11,7 +11,7 @@ public static class ShipClaims
     /// <summary>Every ship clears a late stage, and none leads in firepower, HP, kills and safety all at once.</summary>
     public static Verdict EachHasItsPlace()
     {
-        var ships = Enumerable.Range(0, MyConst.MAX_SHIP).Select(id => new MatchSetup { Ship = id, Escort = Escort, Level = Level }).ToList();
+        var ships = Utilss.Fill(MyConst.MAX_SHIP, id => new MatchSetup { Ship = id, Escort = Escort, Level = Level });
         var flown = TestFlight.FlyAll(
             from ship in ships
             from stage in LateStages
@@ -21,7 +21,7 @@ public static class ShipClaims
         Func<Scorecard, double>[] merits = [it => it.Firepower, it => it.Hp, it => it.Flown.KillShare, it => -it.Flown.Hits];
         return new(
             cards.TrueForAll(card => card.Flown.Wins > 0 && merits.Any(merit => merit(card) < cards.Max(merit))),
-            string.Concat(cards.Select(card => $"\n  ship {card.Ship}: {card.Firepower,4:0} damage a second, {card.Hp:0} HP, {card.Flown}")));
+            string.Concat(cards.Select(it => $"\n  ship {it.Ship}: {it.Firepower,4:0} damage a second, {it.Hp,4:0} HP, {it.Flown}")));
     }
 
     private static Scorecard Measure(MatchSetup ship, Summary flown)

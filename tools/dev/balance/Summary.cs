@@ -10,5 +10,6 @@ public sealed record Summary(int Flights, int Wins, double Seconds, double KillS
         reports.Average(report => report.KillShare),
         reports.Average(report => report.Hits));
 
-    public override string ToString() => $"{Wins,2} of {Flights} won, {Seconds,3:0} s, {KillShare * 100,3:0}% of the kills, {Hits:0.0} hits";
+    public override string ToString() =>
+        $"{Wins,2} of {Flights} won, {Seconds,3:0} s, {KillShare * 100,3:0}% of the kills, {Hits:0.0} hits";
 }
