@@ -10,10 +10,10 @@ public sealed class LoopbackServer : IDisposable
     private readonly Socket _listener = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
     private readonly Task<GameServer?> _started;
 
-    /// <summary>Opens a loopback port (any free one for 0) and begins to start the server on it.</summary>
-    public LoopbackServer(ServerOptions options, int port = 0)
+    /// <summary>Opens a free loopback port and begins to start the server on it.</summary>
+    public LoopbackServer(ServerOptions options)
     {
-        _listener.Bind(new IPEndPoint(IPAddress.Loopback, port));
+        _listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
         _listener.Listen();
         var url = $"http://{_listener.LocalEndPoint}";
         Address = new Uri(url);
@@ -21,6 +21,9 @@ public sealed class LoopbackServer : IDisposable
     }
 
     public Uri Address { get; }
+
+    /// <summary>Completes when the server answers requests, or has failed to start.</summary>
+    public Task Started => _started;
 
     public void Dispose()
     {

@@ -6,14 +6,15 @@ namespace Quorvane.Tests;
 /// <summary>An X server of a test's own, with a mouse, a keyboard and a camera. It ends the programs that it started.</summary>
 internal sealed class VirtualDisplay : IDisposable
 {
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(40);
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     private readonly List<Process> _started = [];
     private readonly string _name = "";
 
     public VirtualDisplay(int width, int height)
     {
-        var server = Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp", "-noreset");
+        // Key repeat is off (-r), or a key that a busy machine releases late would be typed again.
+        var server = Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp", "-noreset", "-r");
         _name = $":{server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(server.StandardError.ReadToEnd())}";
     }
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Quorvane.Server;
 using SkiaSharp;
 
 namespace Quorvane.Tests;
@@ -10,7 +11,7 @@ public sealed class HttpServerTests : IDisposable
     public void Dispose() => _server.Dispose();
 
     [Fact]
-    public void RankingsHoldEachDevicesLatestProfile()
+    public void Rankings_hold_each_devices_latest_profile()
     {
         const string Bobby = "'); DROP TABLE profiles; --";
         Assert.Empty(_server.Ranking("limit=50"));
@@ -26,7 +27,7 @@ public sealed class HttpServerTests : IDisposable
     }
 
     [Fact]
-    public void ARankingHasAtMostAHundredRows()
+    public void A_ranking_has_at_most_a_hundred_rows()
     {
         for (var player = 0; player < 101; player++)
         {
@@ -37,7 +38,7 @@ public sealed class HttpServerTests : IDisposable
     }
 
     [Fact]
-    public void AMalformedRequestGetsAnErrorAndChangesNothing()
+    public void A_malformed_request_gets_an_error_and_changes_nothing()
     {
         string[][] requests =
         [
@@ -55,7 +56,7 @@ public sealed class HttpServerTests : IDisposable
     }
 
     [Fact]
-    public void TheSeasonTurnsOnMonday()
+    public void The_season_turns_on_monday()
     {
         var tuesday = Season();
         _server.Clock.Advance(TimeSpan.FromDays(6));
@@ -71,7 +72,7 @@ public sealed class HttpServerTests : IDisposable
     }
 
     [Fact]
-    public void TheOperatorsConfigurationIsCompletedWithDefaults()
+    public void The_operators_configuration_is_completed_with_defaults()
     {
         _server.WriteFile("remote-config.json", """{ "stage_available_pvp": 3 }""");
         var sent = JsonElement.Parse(_server.Get("remote-config").Text);
@@ -85,7 +86,7 @@ public sealed class HttpServerTests : IDisposable
     }
 
     [Fact]
-    public void ServesFlagsAndPromotionListsAndNothingBeside()
+    public void Serves_flags_and_promotion_lists_and_nothing_beside()
     {
         using var flag = SKBitmap.Decode(_server.Get("flags/jp/flat/64.png").Body);
 
@@ -94,5 +95,19 @@ public sealed class HttpServerTests : IDisposable
         Assert.All(
             ["flags/zz/flat/64.png", "promo-config/other.cnf", "promo-config/..%2Fserver.db", "promo-config/..%5Cserver.db"],
             path => Assert.Equal(404, _server.Get(path).Status));
+    }
+
+    [Fact]
+    public void Every_country_that_a_language_or_a_bot_can_have_has_a_flag() => Assert.All(
+        APIHelper.COUTRY_CODES.Values.Union(PvpController.COUTRY_CODES),
+        country => Assert.True(_server.Get($"flags/{country}/flat/64.png").Succeeded, country));
+
+    [Fact]
+    public async Task A_request_made_while_the_server_starts_waits_for_it()
+    {
+        using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        using var starting = new LoopbackServer(new ServerOptions(Path.Combine(_server.Folder, "starting")));
+
+        Assert.Contains("pvp_enable_new", await client.GetStringAsync($"{starting.Address}remote-config"));
     }
 }

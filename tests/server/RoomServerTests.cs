@@ -1,3 +1,5 @@
+using Quorvane.Server;
+
 namespace Quorvane.Tests;
 
 public sealed class RoomServerTests : IDisposable
@@ -5,6 +7,14 @@ public sealed class RoomServerTests : IDisposable
     private readonly TestServer _server = new();
 
     public void Dispose() => _server.Dispose();
+
+    [Fact]
+    public void Rooms_draw_from_exactly_the_pvp_stages_that_have_a_file()
+    {
+        var files = GameSetup.Library.Names("stages", ".yaml").Where(name => name.StartsWith("pvp-", StringComparison.Ordinal));
+
+        Assert.Equal(Enumerable.Range(1, PvpRoom.Stages).Select(stage => $"pvp-{stage}").Order(), files.Order());
+    }
 
     [Fact]
     public void Players_are_paired_by_stake_and_one_who_stays_alone_is_offered_the_bot()
@@ -17,7 +27,7 @@ public sealed class RoomServerTests : IDisposable
         var seen = second.Players[0];
         Assert.Equal(("An", short.MaxValue, short.MinValue, "{?Id?:2}"), (seen.name, seen.battlePoint, seen.pvpRank, seen.core));
         Assert.Equal(first.State.level, second.State.level);
-        Assert.True(GameSetup.Library.HasTemplate($"stages/pvp-{first.State.level}"));
+        Assert.InRange(first.State.level, 1, PvpRoom.Stages);
 
         _server.Clock.Advance(TimeSpan.FromSeconds(8));
         alone.Until(() => alone.Messages.Count > 0);

@@ -12,7 +12,7 @@ public sealed class SessionServerTests : IDisposable
     public void Dispose() => _server.Dispose();
 
     [Fact]
-    public void AnAccountComesBackForItsTokenAfterARestart()
+    public void An_account_comes_back_for_its_token_after_a_restart()
     {
         var made = Start("private", sequence: 9, coin: 700);
         Assert.Equal((1, null), (made.Type, made.Coin));
@@ -34,7 +34,7 @@ public sealed class SessionServerTests : IDisposable
     [InlineData("UnSupported", false)]
     [InlineData("", false)]
     [InlineData(null, false)]
-    public void OnlyAPrivateDeviceIdentifierOpensItsAccount(string? device, bool opens)
+    public void Only_a_private_device_identifier_opens_its_account(string? device, bool opens)
     {
         var first = Start(device, sequence: 9, coin: 700);
         _server.Post("updateInfo", "id_device=published");
@@ -51,7 +51,7 @@ public sealed class SessionServerTests : IDisposable
     [InlineData("cs_init_session", """{"accountData":{"clientData":{"sequence":"x"},"serverData":{"code":-1}}}""")]
     [InlineData("cs_update_account", """{"accountData":{"clientData":{"sequence":5},"serverData":{"code":1}}}""")]
     [InlineData("cs_resource_log", "{}")]
-    public void AMessageThatIsMalformedOrComesBeforeTheSessionGetsAnError(string name, string json)
+    public void A_message_that_is_malformed_or_comes_before_the_session_gets_an_error(string name, string json)
     {
         using var probe = new SocketProbe(_server.Addresses.SessionUrl);
         probe.Client.Emit(name, json);
@@ -60,7 +60,7 @@ public sealed class SessionServerTests : IDisposable
     }
 
     [Fact]
-    public void AnOversizedMessageEndsTheConnection()
+    public void An_oversized_message_ends_the_connection()
     {
         using var probe = new SocketProbe(_server.Addresses.SessionUrl);
         probe.Emit("cs_level_log", new { where = new string('x', 1_100_000) });
@@ -69,7 +69,7 @@ public sealed class SessionServerTests : IDisposable
     }
 
     [Fact]
-    public void TheLogKeepsOnlyItsNewestEvents()
+    public void The_log_keeps_only_its_newest_events()
     {
         _server.Stop();
         using var database = new Database(_server.Folder);

@@ -10,12 +10,13 @@ public sealed class TestServer : IDisposable
 {
     private readonly HttpWeb _web = new();
     private readonly List<NetworkClients> _games = [];
-    private LoopbackServer _server;
+    private readonly Relay _relay = new();
+    private LoopbackServer? _server;
 
     public TestServer()
     {
-        _server = new LoopbackServer(Options);
-        Addresses = new ServiceAddresses(_server.Address);
+        Addresses = new ServiceAddresses(_relay.Address);
+        Start();
     }
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("quorvane-server-").FullName;
@@ -24,22 +25,31 @@ public sealed class TestServer : IDisposable
 
     public ServiceAddresses Addresses { get; }
 
-    private ServerOptions Options => new(Folder) { Clock = Clock };
-
     /// <summary>Connects a headless game that is about to start to this server, over real sockets.</summary>
     public void Attach(ServiceSet services) => _games.Add(new NetworkClients(services, Addresses));
 
-    public void Stop() => _server.Dispose();
-
-    /// <summary>Starts a stopped server again, on the same port and data.</summary>
-    public void Start() => _server = new LoopbackServer(Options, _server.Address.Port);
-
-    /// <summary>Replaces one of the operator's files, once the server is up.</summary>
-    public void WriteFile(string name, string text)
+    /// <summary>Starts the server, or a stopped one again at the same address and on the same data, and waits until it is up.</summary>
+    public void Start()
     {
-        Get("remote-config");
-        File.WriteAllText(Path.Combine(Folder, name), text);
+        _server = new LoopbackServer(new ServerOptions(Folder) { Clock = Clock });
+        _server.Started.Wait();
+        _relay.Target = _server.Address;
     }
+
+    public void Stop()
+    {
+        _relay.Target = null;
+        _server?.Dispose();
+        _server = null;
+    }
+
+    /// <summary>Makes the server fall silent with its connections open, as a suspended process does.</summary>
+    public void Freeze() => _relay.Freeze();
+
+    public void Thaw() => _relay.Thaw();
+
+    /// <summary>Replaces one of the operator's files.</summary>
+    public void WriteFile(string name, string text) => File.WriteAllText(Path.Combine(Folder, name), text);
 
     public WebReply Get(string path) => _web.GetAsync(Addresses.ApiUrl + path).Result;
 
@@ -59,7 +69,8 @@ public sealed class TestServer : IDisposable
     {
         _games.ForEach(clients => clients.Dispose());
         _web.Dispose();
-        _server.Dispose();
+        _relay.Dispose();
+        Stop();
         Directory.Delete(Folder, recursive: true);
     }
 }

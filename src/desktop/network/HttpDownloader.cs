@@ -3,16 +3,18 @@ namespace Quorvane.Desktop;
 /// <summary>Downloads over HTTP. A body that is cut off, too large or too slow counts as a network error.</summary>
 public sealed class HttpDownloader : IDownloader, IDisposable
 {
+    public static readonly TimeSpan TimeLimit = TimeSpan.FromMinutes(2);
+
     private readonly HttpClient _client = new(new SocketsHttpHandler { Proxy = new OutsideProxy() });
 
     public long MostBytes { get; init; } = 64 << 20;
 
-    public TimeSpan TimeLimit { get; init; } = TimeSpan.FromMinutes(2);
+    public TimeProvider Time { get; init; } = TimeProvider.System;
 
     public async Task<WebReply> DownloadAsync(string url, string file, CancellationToken cancel)
     {
-        using var end = CancellationTokenSource.CreateLinkedTokenSource(cancel);
-        end.CancelAfter(TimeLimit);
+        using var patience = new CancellationTokenSource(TimeLimit, Time);
+        using var end = CancellationTokenSource.CreateLinkedTokenSource(cancel, patience.Token);
         try
         {
             using var response = await _client.GetAsync(url, HttpCompletionOption.ResponseHeadersRead, end.Token);

@@ -14,7 +14,9 @@ internal sealed class SocketIoLink(CancellationToken stop) : IDisposable
     private readonly ClientWebSocket _socket = new() { Options = { Proxy = new OutsideProxy() } };
     private readonly CancellationTokenSource _alive = CancellationTokenSource.CreateLinkedTokenSource(stop);
     private readonly SemaphoreSlim _sending = new(1);
-    private TimeSpan _longestSilence = ConnectTimeout;
+
+    /// <summary>Unset during the handshake, which has one time limit as a whole.</summary>
+    private TimeSpan? _longestSilence;
 
     private CancellationToken Alive => _alive.Token;
 
@@ -24,10 +26,11 @@ internal sealed class SocketIoLink(CancellationToken stop) : IDisposable
         _alive.CancelAfter(ConnectTimeout);
         await _socket.ConnectAsync(address, Alive);
         var open = await ExpectAsync("0");
+        await SendAsync("40");
+        var admission = await ExpectAsync("40");
         var milliseconds = open.GetProperty("pingInterval").GetInt32() + open.GetProperty("pingTimeout").GetInt32();
         _longestSilence = TimeSpan.FromMilliseconds(milliseconds);
-        await SendAsync("40");
-        return (await ExpectAsync("40")).GetProperty("sid").GetString();
+        return admission.GetProperty("sid").GetString();
     }
 
     /// <summary>Hands over events, each with its first argument, until the server leaves or its pings stop coming.</summary>
@@ -35,12 +38,8 @@ internal sealed class SocketIoLink(CancellationToken stop) : IDisposable
     {
         while (true)
         {
-            _alive.CancelAfter(_longestSilence);
             switch (await ReadAsync())
             {
-                case "2":
-                    await SendAsync("3");
-                    break;
                 case "1" or "41":
                     return;
                 case ['4', '2', ..] packet when Parse(packet[2..].TrimStart("0123456789".ToCharArray())) is [var name, .. var arguments]:
@@ -92,5 +91,23 @@ internal sealed class SocketIoLink(CancellationToken stop) : IDisposable
             : throw new InvalidDataException("The server refused the connection.");
     }
 
-    private async Task<string> ReadAsync() => await _socket.ReadTextAsync(MaxPacketBytes, Alive) ?? "1";
+    /// <summary>The next packet that is no ping. Pings are answered whenever they come, also in the middle of the handshake.</summary>
+    private async Task<string> ReadAsync()
+    {
+        while (true)
+        {
+            if (_longestSilence is { } silence)
+            {
+                _alive.CancelAfter(silence);
+            }
+
+            var packet = await _socket.ReadTextAsync(MaxPacketBytes, Alive) ?? "1";
+            if (packet != "2")
+            {
+                return packet;
+            }
+
+            await SendAsync("3");
+        }
+    }
 }

@@ -5,8 +5,8 @@ namespace Quorvane.Server;
 /// <summary>One duel, from the first player's wait until both have left. Callers hold <c>gate</c>; the room's timer takes it.</summary>
 internal sealed class PvpRoom
 {
-    /// <summary>How many PvP stages the game has.</summary>
-    private const int Stages = 6;
+    /// <summary>How many PvP stages the game has; a test holds it to the number of their files.</summary>
+    public const int Stages = 6;
 
     private static readonly TimeSpan BotOfferTime = TimeSpan.FromSeconds(8);
     private static readonly TimeSpan StartDuration = TimeSpan.FromSeconds(5.5);

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Microsoft.Extensions.Time.Testing;
 using Quorvane.Desktop;
 
 namespace Quorvane.Tests;
@@ -12,11 +13,12 @@ public sealed class HttpDownloaderTests
     [InlineData("Content-Length: 1000", 400, true, false)]
     [InlineData("Connection: close", 1001, true, false)]
     [InlineData("Connection: close", 400, false, false)]
-    public async Task OnlyAWholeBodyWithinTheLimitsSucceeds(string header, int bytes, bool ends, bool succeeds)
+    public async Task Only_a_whole_body_within_the_limits_succeeds(string header, int bytes, bool ends, bool succeeds)
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
-        using var downloader = new HttpDownloader { MostBytes = 1000, TimeLimit = TimeSpan.FromSeconds(ends ? 120 : 3) };
+        var time = new FakeTimeProvider();
+        using var downloader = new HttpDownloader { MostBytes = 1000, Time = time };
         var file = Path.GetTempFileName();
 
         var download = downloader.DownloadAsync($"http://{listener.LocalEndpoint}/clip.mp4", file, CancellationToken.None);
@@ -25,6 +27,10 @@ public sealed class HttpDownloaderTests
         if (ends)
         {
             peer.Shutdown(SocketShutdown.Send);
+        }
+        else
+        {
+            time.Advance(HttpDownloader.TimeLimit);
         }
 
         var reply = await download;

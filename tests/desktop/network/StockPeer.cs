@@ -31,6 +31,9 @@ public sealed class StockPeer : IDisposable
 
     public string Address { get; }
 
+    /// <summary>The same server with a ping time-out of three seconds, which a busy machine may run into unasked.</summary>
+    public string ImpatientAddress => Address.Replace("quorvane", "impatient");
+
     public void Dispose()
     {
         _node.Kill();

@@ -10,7 +10,7 @@ public sealed class PromotionTests : IDisposable
     public void Dispose() => _rig.Dispose();
 
     [Fact]
-    public void AListedGameIsDownloadedPlayedAndTappedUntilItsBudgetIsSpent()
+    public void A_listed_game_is_downloaded_played_and_tapped_until_its_budget_is_spent()
     {
         _rig.List(Game("Diver", package: "a&b/c"));
         using var game = _rig.Start();
@@ -41,7 +41,7 @@ public sealed class PromotionTests : IDisposable
     }
 
     [Fact]
-    public void AFloatingPromotionSpendsNothingAndItsDecoderEndsWhenItIsHiddenAndWithTheGame()
+    public void A_floating_promotion_spends_nothing_and_its_decoder_ends_when_it_is_hidden_and_with_the_game()
     {
         _rig.List(Game("Diver"));
         using (var game = _rig.Start())
@@ -60,7 +60,7 @@ public sealed class PromotionTests : IDisposable
     }
 
     [Fact]
-    public void LaterStartsFetchOnlyWhatIsMissingOrNewAndForgetInstalledGames()
+    public void Later_starts_fetch_only_what_is_missing_or_new_and_forget_installed_games()
     {
         var (kept, renewed, installed) = (Game("Kept"), Game("Renewed"), Game("Installed"));
         _rig.List(kept, renewed, installed);
@@ -82,7 +82,7 @@ public sealed class PromotionTests : IDisposable
     }
 
     [Fact]
-    public void NeitherTheServerNorTheListFileCanLeadOutOfTheCache()
+    public void Neither_the_server_nor_the_list_file_can_lead_out_of_the_cache()
     {
         var outside = Path.Combine(_rig.Folder, "outside.mp4");
         File.WriteAllText(outside, "precious");
@@ -110,7 +110,7 @@ public sealed class PromotionTests : IDisposable
     [InlineData("""{"Videos": [{"Name": "A", "MaxNumberToShow": 1, "VideoFixedUrl": "SERVER/playlist.mp4"}]}""")]
     [InlineData("""{"Videos": [{"Name": "A", "MaxNumberToShow": 1, "VideoFixedUrl": "SERVER/cut.mp4"}]}""")]
     [InlineData("""{"Videos": [{"Name": "A", "MaxNumberToShow": 1, "VideoFixedUrl": "SERVER/frameless.mp4"}]}""")]
-    public void ABadListOrVideoGivesNoPromotionAndLeavesNoFile(string list)
+    public void A_bad_list_or_video_gives_no_promotion_and_leaves_no_file(string list)
     {
         var clip = Path.Combine(_rig.Served, Path.GetFileName(_rig.AddClip()));
         string[] playlist = ["#EXTM3U", "#EXT-X-TARGETDURATION:1", "#EXTINF:1,", clip, "#EXT-X-ENDLIST"];
@@ -127,7 +127,7 @@ public sealed class PromotionTests : IDisposable
     }
 
     [Fact]
-    public void ACachedVideoThatHasGoneBadLeavesNoOverlayAndIsDropped()
+    public void A_cached_video_that_has_gone_bad_leaves_no_overlay_and_is_dropped()
     {
         _rig.List(Game("Diver"));
         using var game = _rig.Start();
@@ -140,7 +140,7 @@ public sealed class PromotionTests : IDisposable
     }
 
     [Fact]
-    public void OfTwoRequestsDuringTheDownloadsOneIsShownAfterThemAndFitsALandscapeScreen()
+    public void Of_two_requests_during_the_downloads_one_is_shown_after_them_and_fits_a_landscape_screen()
     {
         var tall = Game("Tall");
         tall.VideoFixedUrl = _rig.AddClip("testsrc=size=90x320");
@@ -160,7 +160,7 @@ public sealed class PromotionTests : IDisposable
     }
 
     [Fact]
-    public void WithoutADecoderNothingIsFetchedOrShown()
+    public void Without_a_decoder_nothing_is_fetched_or_shown()
     {
         using var game = GameRun.AtHome();
 

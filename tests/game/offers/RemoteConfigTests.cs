@@ -6,7 +6,7 @@ public sealed class RemoteConfigTests
     [InlineData("<html>", false, 2, "5/12 - 31/12")]
     [InlineData("""{"pvp_enable_new": true}""", true, 0, "")]
     [InlineData("""{"stage_show_ads": 4294967303, "christmas_event_time": "1/1\u0000"}""", false, 7, "1/1")]
-    public void AFetchedConfigurationOverwritesEveryKey(string reply, bool pvp, int stageShowAds, string christmas)
+    public void A_fetched_configuration_overwrites_every_key(string reply, bool pvp, int stageShowAds, string christmas)
     {
         var web = new ScriptedWeb();
         web.Answer("config", reply);
@@ -18,7 +18,7 @@ public sealed class RemoteConfigTests
     }
 
     [Fact]
-    public void AFetchThatEndsInTheMenuShowsItsButtonsAtOnce()
+    public void A_fetch_that_ends_in_the_menu_shows_its_buttons_at_once()
     {
         using var game = GameRun.AtHome(save => GameRun.Reach(save, 4));
         game.Web.Answer("remote-config", """{"online_reward_enable": true, "christmas_event_open": true}""");
@@ -30,7 +30,7 @@ public sealed class RemoteConfigTests
     }
 
     [Fact]
-    public void TheLocalServerSwitchesOnPvpAndOnlineRewards()
+    public void The_local_server_switches_on_pvp_and_online_rewards()
     {
         using var server = new TestServer();
         using var game = GameRun.AtHome(setup: new() { Services = server.Attach });

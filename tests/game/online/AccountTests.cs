@@ -7,7 +7,7 @@ public sealed class AccountTests
     private static AccountManager Account => AccountManager.Instance;
 
     [Fact]
-    public void AnUpdateIsPendingUntilItIsAcknowledgedOrASessionStarts()
+    public void An_update_is_pending_until_it_is_acknowledged_or_a_session_starts()
     {
         using var game = new SessionGame();
         Preference.Instance.SaveData();
@@ -27,7 +27,7 @@ public sealed class AccountTests
     [InlineData(0, 3, true)]
     [InlineData(1, 1, true)]
     [InlineData(2, 1, true)]
-    public void TheReplysTypeAndSequenceDecideOnARestore(int type, int sequence, bool restores)
+    public void The_replys_type_and_sequence_decide_on_a_restore(int type, int sequence, bool restores)
     {
         using var game = new SessionGame();
 
@@ -38,7 +38,7 @@ public sealed class AccountTests
     }
 
     [Fact]
-    public void ARefusedTokenIsForgottenAndNeverLogged()
+    public void A_refused_token_is_forgotten_and_never_logged()
     {
         using var game = new SessionGame();
         game.Restore("{}");
@@ -56,7 +56,7 @@ public sealed class AccountTests
     }
 
     [Fact]
-    public void ASnapshotComesBackWithEveryFieldInItsPlace()
+    public void A_snapshot_comes_back_with_every_field_in_its_place()
     {
         using var game = new SessionGame();
         var snapshot = ExtAccountManager.GetExtClientData();
@@ -81,7 +81,7 @@ public sealed class AccountTests
     }
 
     [Fact]
-    public void ASnapshotOutOfRangeLeavesASoundSave()
+    public void A_snapshot_out_of_range_leaves_a_sound_save()
     {
         var storage = Storage.InMemory();
         using (var game = new SessionGame(storage))
@@ -107,7 +107,7 @@ public sealed class AccountTests
     }
 
     [Fact]
-    public void ProgressSurvivesAServerRestartAndComesBackToAWipedGame()
+    public void Progress_survives_a_server_restart_and_comes_back_to_a_wiped_game()
     {
         using var server = new TestServer();
         using (var game = new SessionGame(server: server))

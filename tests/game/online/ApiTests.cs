@@ -12,7 +12,7 @@ public sealed class ApiTests
     [InlineData("""{"countryCode":"VN"}""", "vn")]
     [InlineData("""{"countryCode":"../\u0001"}""", "jp")]
     [InlineData("<html>", "jp")]
-    public void TheCountryIsLookedUpOrElseFollowsTheLanguage(string reply, string country)
+    public void The_country_is_looked_up_or_else_follows_the_language(string reply, string country)
     {
         var web = new ScriptedWeb();
         web.Answer("/json/", reply);
@@ -23,7 +23,7 @@ public sealed class ApiTests
     }
 
     [Fact]
-    public void OnlyAPlayerWithALoginOrAGuestNameUploadsAProfile()
+    public void Only_a_player_with_a_login_or_a_guest_name_uploads_a_profile()
     {
         using var game = GameRun.AtHome();
         Api.UpdateMyInfo();
@@ -40,7 +40,7 @@ public sealed class ApiTests
     }
 
     [Fact]
-    public void TablesAreSortedStablyAndThePvpTableGivesThePlayerAPlace()
+    public void Tables_are_sorted_stably_and_the_pvp_table_gives_the_player_a_place()
     {
         using var game = GameRun.AtHome();
         var me = Social.UpdateAndGetMyInfo();
@@ -65,7 +65,7 @@ public sealed class ApiTests
     }
 
     [Fact]
-    public void AFailedOrUnreadableRankingCallsNothingBack()
+    public void A_failed_or_unreadable_ranking_calls_nothing_back()
     {
         using var game = GameRun.AtHome();
         (int, string)[] replies = [(500, """{"data":[]}"""), (200, "<html>"), (200, "null"), (200, "{}"), (200, """{"data":7}""")];
@@ -80,7 +80,7 @@ public sealed class ApiTests
     [Theory]
     [InlineData(0, 12, 1000)]
     [InlineData(1, 0, 0)]
-    public void OnlyANewcomerJoinsTheSeasonWithFreshPoints(int wins, long settledSeason, int points)
+    public void Only_a_newcomer_joins_the_season_with_fresh_points(int wins, long settledSeason, int points)
     {
         using var game = GameRun.AtHome(save => (save.PlayerProfile.PvpWin, save.PlayerProfile.PvpPoint) = (wins, 0));
         game.Web.Answer("pvpSeasonInfo", """{"data":{"seasonId":12,"seasonTimeRemain":500.5,"seasonLength":900}}""");

@@ -7,7 +7,7 @@ public sealed class GiftCodeTests
     [InlineData(1, 30, 500, 30, 0)]
     [InlineData(2, 2_000_000, 500, 0, 2_000_000)]
     [InlineData(7, 5, 500, 0, 0)]
-    public void AValidCodeClosesTheDialogAndPays(int type, int value, int coins, int gems, int tickets)
+    public void A_valid_code_closes_the_dialog_and_pays(int type, int value, int coins, int gems, int tickets)
     {
         using var game = GameRun.AtHome();
 
@@ -23,7 +23,7 @@ public sealed class GiftCodeTests
     [InlineData("""{"success": false, "data": "unknown"}""", true)]
     [InlineData("""{"success": true, "data": {"itemType": 0, "itemValue": -400}}""", true)]
     [InlineData("<html>", false)]
-    public void AnyOtherReplyLeavesTheDialogAndTheBalanceAsTheyWere(string reply, bool saysInvalid)
+    public void Any_other_reply_leaves_the_dialog_and_the_balance_as_they_were(string reply, bool saysInvalid)
     {
         using var game = GameRun.AtHome();
 
@@ -34,7 +34,7 @@ public sealed class GiftCodeTests
     }
 
     [Fact]
-    public void AnEmptyCodeIsNotSent()
+    public void An_empty_code_is_not_sent()
     {
         using var game = GameRun.AtHome();
 
@@ -45,7 +45,7 @@ public sealed class GiftCodeTests
     }
 
     [Fact]
-    public void TheOperatorsMasterCodeOpensEveryStage()
+    public void The_operators_master_code_opens_every_stage()
     {
         using var server = new TestServer();
         server.WriteFile("gift-codes.json", """{ "ALL & more": { "itemType": 99, "itemValue": 10 } }""");

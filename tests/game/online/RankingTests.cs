@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Quorvane.Desktop;
 
@@ -6,16 +7,18 @@ namespace Quorvane.Tests;
 public sealed class RankingTests
 {
     [Fact]
-    public void TwoPlayersWhoLogInOnOneServerSeeEachOther()
+    public void Two_players_who_log_in_on_one_server_see_each_other()
     {
         using var server = new TestServer();
         using var first = GameRun.AtHome(save => GameRun.Reach(save, 12), new() { Seed = 1, Services = server.Attach });
         var ranking = Open(first);
+        first.WaitForNetwork(() => ranking.ListPlayer.EmptyNote.Active);
         LogIn(first, "Starling");
         first.WaitForNetwork(() => ranking.ListPlayer.Rows.Count == 1);
 
         using var second = GameRun.AtHome(setup: new() { Seed = 2, Services = server.Attach });
         ranking = Open(second);
+        second.WaitForNetwork(() => ranking.ListPlayer.Rows.Count == 1);
         LogIn(second, "A name that is far too long");
         second.WaitForNetwork(() => ranking.ListPlayer.Rows.Count == 2);
 
@@ -28,7 +31,7 @@ public sealed class RankingTests
     }
 
     [Fact]
-    public void ALoginNamesThePlayerAsksForASessionAndIsRemembered()
+    public void A_login_names_the_player_asks_for_a_session_and_is_remembered()
     {
         var setup = new GameSetup { Storage = Storage.InMemory() };
         using (var game = GameRun.AtHome(setup: setup))
@@ -51,7 +54,7 @@ public sealed class RankingTests
     }
 
     [Fact]
-    public void TheTablesAreAskedForUntilOneHasArrived()
+    public void The_tables_are_asked_for_until_one_has_arrived()
     {
         using var game = GameRun.AtHome();
         var ranking = Open(game);
@@ -71,7 +74,24 @@ public sealed class RankingTests
     }
 
     [Fact]
-    public void ThePvpRankingShowsFiftyRowsAndRefreshes()
+    public void A_table_that_arrives_late_does_not_replace_a_newer_one()
+    {
+        var web = new HeldWeb();
+        using var game = GameRun.AtHome(setup: new() { Services = services => services.Add<IWeb>(web) });
+        var ranking = Open(game);
+        GameController.SocialNetworkHelper.GetRankTable(null);
+
+        foreach (var (request, rows) in (ReadOnlySpan<(int, int)>)[(2, 2), (0, 1)])
+        {
+            web.Rankings[request].SetResult(new WebReply(200, Encoding.UTF8.GetBytes(Table(rows))));
+            game.Step(2);
+        }
+
+        Assert.Equal(2, ranking.ListPlayer.Rows.Count);
+    }
+
+    [Fact]
+    public void The_pvp_ranking_shows_fifty_rows_and_refreshes()
     {
         using var game = GameRun.AtHome();
         game.Web.Answer("getRankTable", Table(100));
@@ -87,7 +107,7 @@ public sealed class RankingTests
     }
 
     [Fact]
-    public void HostileRowsShowAndOpenLikeAnyOther()
+    public void Hostile_rows_show_and_open_like_any_other()
     {
         using var game = GameRun.AtHome();
         game.Web.Answer("getRankTable", """
@@ -116,7 +136,7 @@ public sealed class RankingTests
     }
 
     [Fact]
-    public void OpeningTheLeaderboardsOnceMakesLaterStartsSignIn()
+    public void Opening_the_leaderboards_once_makes_later_starts_sign_in()
     {
         var setup = new GameSetup { Storage = Storage.InMemory() };
         using (var game = GameRun.AtHome(setup: setup))
@@ -157,5 +177,24 @@ public sealed class RankingTests
         sheet.Field.Text = name;
         game.Tap(sheet.ButtonOk);
         game.Step(2);
+    }
+
+    /// <summary>A web whose rankings are answered when the test says so.</summary>
+    private sealed class HeldWeb : IWeb
+    {
+        public List<TaskCompletionSource<WebReply>> Rankings { get; } = [];
+
+        public Task<WebReply> GetAsync(string url) => Task.FromResult(WebReply.NetworkError("Offline"));
+
+        public Task<WebReply> PostAsync(string url, IEnumerable<KeyValuePair<string, string>> form)
+        {
+            if (!url.Contains("getRankTable"))
+            {
+                return GetAsync(url);
+            }
+
+            Rankings.Add(new TaskCompletionSource<WebReply>());
+            return Rankings[^1].Task;
+        }
     }
 }

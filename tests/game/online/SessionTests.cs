@@ -7,7 +7,7 @@ public sealed class SessionTests
     private const string QueueFile = "ImportantMessage";
 
     [Fact]
-    public void TheHandshakeAndTheFirstMessageDescribeTheGame()
+    public void The_handshake_and_the_first_message_describe_the_game()
     {
         using var game = new SessionGame();
         Assert.Equal("version=1.0.0 platform=android timezone=0 language=English code=-1", Query());
@@ -26,7 +26,7 @@ public sealed class SessionTests
     }
 
     [Fact]
-    public void LogsAreSentInLowerCaseWithTheLocalTime()
+    public void Logs_are_sent_in_lower_case_with_the_local_time()
     {
         using var game = new SessionGame();
         game.StartSession();
@@ -45,7 +45,7 @@ public sealed class SessionTests
     }
 
     [Fact]
-    public void ImportantMessagesOutliveTheRunAndOthersAreDropped()
+    public void Important_messages_outlive_the_run_and_others_are_dropped()
     {
         var storage = Storage.InMemory();
         using (new SessionGame(storage))
@@ -65,7 +65,7 @@ public sealed class SessionTests
     }
 
     [Fact]
-    public void WhatAFailingConnectionDidNotSendStaysQueued()
+    public void What_a_failing_connection_did_not_send_stays_queued()
     {
         using var game = new SessionGame();
         Earn(1, 2, 3);
@@ -86,7 +86,7 @@ public sealed class SessionTests
     }
 
     [Fact]
-    public void ADamagedQueueFileIsSetAsideAndQueueingGoesOn()
+    public void A_damaged_queue_file_is_set_aside_and_queueing_goes_on()
     {
         var storage = Storage.InMemory();
         storage.Files.Write(QueueFile, "cs_resource_log {\"amount\":1}\n\0\0rubbish {");
@@ -100,7 +100,7 @@ public sealed class SessionTests
     }
 
     [Fact]
-    public void AConfigurationSwitchesOffWhatItLeavesOut()
+    public void A_configuration_switches_off_what_it_leaves_out()
     {
         using var game = new SessionGame();
         game.StartSession();
@@ -120,7 +120,7 @@ public sealed class SessionTests
     [InlineData("[]", false)]
     [InlineData("""{"status":null}""", false)]
     [InlineData("""{"status":"0","unknown":[1]}""", true)]
-    public void OnlyAMessageThatDecodesIsActedOn(string json, bool quits)
+    public void Only_a_message_that_decodes_is_acted_on(string json, bool quits)
     {
         using var game = new SessionGame();
         game.Socket.Receive("sc_force_close", json);

@@ -8,7 +8,7 @@ public static class Duels
     {
         GameRun.Reach(save, 25);
         save.GameConfig.EnablePvPMode = true;
-        save.LoginType = 1;
+        save.LoginType = LoginTypes.Guest;
         (save.PlayerProfile.Name, save.PlayerProfile.Coin, save.PlayerProfile.Gem) = ("Starling", 100_000, 100);
         save.PvPSeasonInfo = new PvPSeasonInfo
         {

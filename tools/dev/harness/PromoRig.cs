@@ -18,6 +18,7 @@ public sealed class PromoRig : IDisposable
     {
         Served = Directory.CreateDirectory(Path.Combine(Folder, "promo-config")).FullName;
         _server = new LoopbackServer(new ServerOptions(Folder));
+        _server.Started.Wait();
     }
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("quorvane-promo-").FullName;

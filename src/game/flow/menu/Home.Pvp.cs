@@ -2,8 +2,6 @@ namespace Quorvane;
 
 public sealed partial class Home
 {
-    private const int NoLogin = -1;
-
     public Button ButtonPvP = null!;
     public Node GoEndSeason = null!;
 
@@ -33,7 +31,7 @@ public sealed partial class Home
             return;
         }
 
-        if (Data.LoginType == NoLogin)
+        if (Data.LoginType == LoginTypes.None)
         {
             Dialogs.DialogPvPJoin.Show();
             return;

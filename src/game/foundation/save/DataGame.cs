@@ -12,8 +12,8 @@ public sealed class DataGame
 
     public int NumberOfPvpPlayInDay;
 
-    /// <summary>-1 none chosen, 0 social network, 1 guest name.</summary>
-    public int LoginType = -1;
+    /// <summary>One of <see cref="LoginTypes"/>.</summary>
+    public int LoginType = LoginTypes.None;
 
     /// <summary>Coins won minus coins lost against the PvP bot.</summary>
     public int PvBotProfit;

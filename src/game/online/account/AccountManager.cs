@@ -19,7 +19,7 @@ public sealed class AccountManager
     private readonly StoredValue<string?> _conversionData = new("key_appsflyer_convertion_data", null);
     private readonly StoredValue<string?> _attributionId = new("key_appsflyer_id", null);
     private readonly StoredValue<string?> _pushToken = new("key_fcm_token", null);
-    private bool isRecovering;
+    private bool _isRecovering;
 
     public static AccountManager Instance => Engine.Current.State<AccountManager>();
 
@@ -76,6 +76,11 @@ public sealed class AccountManager
     /// <summary>Sends an update unless the server has switched them off. Every update goes at once, whatever the flag says.</summary>
     public void UpdateToServer(string whatChanged, bool realTime)
     {
+        if (_isRecovering)
+        {
+            return;
+        }
+
         if (LogConfig.UpdateAccount)
         {
             SendUpdateToServer(whatChanged);
@@ -88,7 +93,7 @@ public sealed class AccountManager
 
     public void SendUpdateToServer(string whatChanged)
     {
-        if (isRecovering)
+        if (_isRecovering)
         {
             return;
         }
@@ -106,7 +111,7 @@ public sealed class AccountManager
             return;
         }
 
-        isRecovering = true;
+        _isRecovering = true;
         try
         {
             Code = server.code;
@@ -116,7 +121,7 @@ public sealed class AccountManager
         }
         finally
         {
-            isRecovering = false;
+            _isRecovering = false;
         }
     }
 

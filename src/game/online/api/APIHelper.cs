@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Microsoft.Extensions.Logging;
 
 namespace Quorvane;
@@ -13,7 +14,7 @@ public sealed partial class APIHelper : BaseController
 
     private static SocialNetworkHelper Social => GameController.SocialNetworkHelper;
 
-    private static bool HasLogin => Preference.Data.LoginType != -1;
+    private static bool HasLogin => Preference.Data.LoginType != LoginTypes.None;
 
     /// <summary>Refreshes the player's own record and calls back at once.</summary>
     public void GetMyInfo(ScreenManager.CallBack? callback)
@@ -45,8 +46,13 @@ public sealed partial class APIHelper : BaseController
     public void UpdateInfo(UserInfoEntity.Param record) => UpdateInfo(record, null);
 
     /// <summary>Uploads a record; <paramref name="then"/> runs when the request has ended, however it did.</summary>
-    public void UpdateInfo(UserInfoEntity.Param record, Action? then) =>
-        Post("updateInfo", ProfileFormat.ToForm(record), _ => then?.Invoke());
+    public void UpdateInfo(UserInfoEntity.Param record, Action? then)
+    {
+        ProfileFormat.WriteParts(record);
+        List<KeyValuePair<string, string>> form = [];
+        AddFieldObject(form, record);
+        Post("updateInfo", form, _ => then?.Invoke());
+    }
 
     /// <summary>Fetches a country's ranking, or the world's for an empty country.</summary>
     public void GetRankTable(int limit, string country, Action<UserInfoEntity> callback) =>
@@ -71,6 +77,12 @@ public sealed partial class APIHelper : BaseController
     }
 
     private static string Endpoint(string word) => $"{Addresses.ApiUrl}quorvane-server/{word}.php";
+
+    /// <summary>Adds every set text and number of a record, under "data[" + its lower-case name + "]".</summary>
+    private static void AddFieldObject(List<KeyValuePair<string, string>> form, UserInfoEntity.Param record) => form.AddRange(
+        JsonSerializer.SerializeToElement(record, ApiJson.Options).EnumerateObject()
+            .Where(field => field.Value.ValueKind is JsonValueKind.String or JsonValueKind.Number)
+            .Select(field => KeyValuePair.Create($"data[{field.Name.ToLowerInvariant()}]", field.Value.ToString())));
 
     private static void ApplySeason(WebReply reply)
     {

@@ -2,23 +2,17 @@ using System.Text.Json;
 
 namespace Quorvane;
 
-/// <summary>How public profiles travel: up as a form, and down as the rows of a ranking.</summary>
+/// <summary>How the parts of public profiles travel, and how a ranking's rows are read.</summary>
 internal static class ProfileFormat
 {
     private const int MaxRows = 100;
 
-    /// <summary>Every set text and number of a record, under "data[" + its lower-case name + "]".</summary>
-    public static List<KeyValuePair<string, string>> ToForm(UserInfoEntity.Param record)
+    /// <summary>Puts a record's part lists into the texts in which they travel.</summary>
+    public static void WriteParts(UserInfoEntity.Param record)
     {
         record.Parts_Ship = ToJson(record.ShipParts);
         record.Parts_Tiny = ToJson(record.TinyParts);
         record.Parts_Power_Core = ToJson(record.PowerCoreParts);
-        return
-        [
-            .. JsonSerializer.SerializeToElement(record, ApiJson.Options).EnumerateObject()
-                .Where(field => field.Value.ValueKind is JsonValueKind.String or JsonValueKind.Number)
-                .Select(field => KeyValuePair.Create($"data[{field.Name.ToLowerInvariant()}]", field.Value.ToString())),
-        ];
     }
 
     /// <summary>Reads the rows' part texts up to the first bad one, and makes every row safe for the screens to index.</summary>

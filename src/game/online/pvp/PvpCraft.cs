@@ -3,13 +3,11 @@ namespace Quorvane;
 /// <summary>A card's ship between its escorts, with its power core.</summary>
 public sealed class PvpCraft : BaseController
 {
-    private const float ConstructSeconds = 2.1f;
-
     public Skeleton SkeletonGraphicShip = null!;
     public Skeleton[] SkeletonGraphicTiny = null!;
     public Image ImageCore = null!;
 
-    private Sequence? _tween;
+    private Tween? _tween;
 
     public void Show(PvpProfileInfo card)
     {
@@ -24,7 +22,6 @@ public sealed class PvpCraft : BaseController
     public void Construct()
     {
         _tween?.Kill();
-        SetAnim(SkeletonGraphicShip, "construct", loop: false);
-        _tween = Tween.After(this, ConstructSeconds, () => SetAnim(SkeletonGraphicShip, "idle", loop: true));
+        _tween = PartLook.Construct(SkeletonGraphicShip);
     }
 }

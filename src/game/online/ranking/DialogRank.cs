@@ -61,7 +61,7 @@ public sealed class DialogRank : Popup
 
     private void OnLoginSuccess()
     {
-        GameController.DialogManager.Toast.Show("Login success!");
+        GameController.DialogManager.Toast.Show(TextData.LOGIN_SUCCESS);
         ButtonLoginSocial.Node.Active = false;
     }
 

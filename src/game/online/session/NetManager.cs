@@ -13,15 +13,15 @@ public sealed partial class NetManager
         .Where(kind => kind.IsSubclassOf(typeof(SCMessage)) && !kind.IsAbstract)
         .ToDictionary(kind => ((SCMessage)Activator.CreateInstance(kind)!).GetEvent());
 
-    private readonly ImportantQueue queueImportantMessage = new();
-    private ISessionSocket? manager;
-    private bool isSessionStarted;
+    private readonly ImportantQueue _queueImportantMessage = new();
+    private ISessionSocket? _manager;
+    private bool _isSessionStarted;
     private bool _isPushing;
 
     public static NetManager Instance => Engine.Current.State<NetManager>();
 
     /// <summary>Whether a session runs on an open connection.</summary>
-    public bool IsOnline => isSessionStarted && manager is { IsOpen: true };
+    public bool IsOnline => _isSessionStarted && _manager is { IsOpen: true };
 
     private static ILogger Log => Engine.Current.Log;
 
@@ -29,15 +29,15 @@ public sealed partial class NetManager
     public void Start(string uri)
     {
         var device = Engine.Current.Service<IDevice>();
-        manager = Engine.Current.Service<ISessionSocket>();
-        manager.Query["version"] = device.AppVersion;
-        manager.Query["platform"] = "android";
-        manager.Query["timezone"] = Clock.Zone.GetUtcOffset(Clock.Now).Hours.ToString(CultureInfo.InvariantCulture);
-        manager.Query["language"] = device.SystemLanguage;
-        manager.Query["code"] = AccountManager.Instance.Code.ToString(CultureInfo.InvariantCulture);
-        manager.Noticed += OnNotice;
-        manager.Received += OnEvent;
-        manager.Open(uri, Engine.Current.Post);
+        _manager = Engine.Current.Service<ISessionSocket>();
+        _manager.Query["version"] = device.AppVersion;
+        _manager.Query["platform"] = "android";
+        _manager.Query["timezone"] = Clock.Zone.GetUtcOffset(Clock.Now).Hours.ToString(CultureInfo.InvariantCulture);
+        _manager.Query["language"] = device.SystemLanguage;
+        _manager.Query["code"] = AccountManager.Instance.Code.ToString(CultureInfo.InvariantCulture);
+        _manager.Noticed += OnNotice;
+        _manager.Received += OnEvent;
+        _manager.Open(uri, Engine.Current.Post);
         AccountManager.Instance.DeviceId ??= device.AdvertisingId is { Length: > 0 } id ? id : "UnSupported";
     }
 
@@ -52,7 +52,7 @@ public sealed partial class NetManager
             }
             else if (IsOnline || message is CSInitSession)
             {
-                manager?.Emit(eventName, DictionaryUtils.encode(message));
+                _manager?.Emit(eventName, DictionaryUtils.encode(message));
             }
             else
             {
@@ -67,7 +67,7 @@ public sealed partial class NetManager
 
     public void StartSession()
     {
-        isSessionStarted = true;
+        _isSessionStarted = true;
         PushQueue();
     }
 
@@ -79,12 +79,12 @@ public sealed partial class NetManager
             return;
         }
 
-        var unanswered = queueImportantMessage.Entries.Count;
+        var unanswered = _queueImportantMessage.Entries.Count;
         var sent = 0;
         _isPushing = unanswered > 0;
-        foreach (var entry in queueImportantMessage.Entries)
+        foreach (var entry in _queueImportantMessage.Entries)
         {
-            manager!.TryEmit(entry.Event, entry.Json, OnAnswer);
+            _manager!.TryEmit(entry.Event, entry.Json, OnAnswer);
         }
 
         // A connection that fails stays failed, so the messages that went out are the oldest.
@@ -93,7 +93,7 @@ public sealed partial class NetManager
             sent += wentOut ? 1 : 0;
             if (--unanswered == 0)
             {
-                queueImportantMessage.RemoveOldest(sent);
+                _queueImportantMessage.RemoveOldest(sent);
                 _isPushing = false;
             }
         }
@@ -125,15 +125,15 @@ public sealed partial class NetManager
     {
         if (!IsOnline)
         {
-            queueImportantMessage.Add(entry);
+            _queueImportantMessage.Add(entry);
             return;
         }
 
-        manager!.TryEmit(entry.Event, entry.Json, wentOut =>
+        _manager!.TryEmit(entry.Event, entry.Json, wentOut =>
         {
             if (!wentOut)
             {
-                queueImportantMessage.Add(entry);
+                _queueImportantMessage.Add(entry);
             }
         });
     }
@@ -150,12 +150,12 @@ public sealed partial class NetManager
         });
         if (notice == SocketNotice.Connect)
         {
-            manager!.Query["session"] = manager.Id ?? "";
+            _manager!.Query["session"] = _manager.Id ?? "";
             AccountManager.Instance.RequestSession();
         }
         else if (notice == SocketNotice.Reconnecting)
         {
-            isSessionStarted = false;
+            _isSessionStarted = false;
         }
     }
 }

@@ -5,34 +5,27 @@ public sealed partial class SocialNetworkHelper
 {
     private const int RankingRows = 50;
 
-    public UserInfoEntity GlobalRankInfo { get; private set; } = new();
+    private readonly RankingSlot _world = new(table => table.Sort());
+    private readonly RankingSlot _country = new(table => table.Sort());
+    private readonly RankingSlot _pvp = new(table => table.SortPvp());
+
+    public UserInfoEntity GlobalRankInfo => _world.Table;
 
     /// <summary>The ranking of the player's country.</summary>
-    public UserInfoEntity CurrentRankInfo { get; private set; } = new();
+    public UserInfoEntity CurrentRankInfo => _country.Table;
 
-    public UserInfoEntity PvPRankInfo { get; private set; } = new();
+    public UserInfoEntity PvPRankInfo => _pvp.Table;
 
     /// <summary>The player's own public profile: one record for the whole run, refreshed in place.</summary>
     public UserInfoEntity.Param MyInfo { get; } = new();
 
-    public void GetRankTable(ScreenManager.CallBack? callback) => GameController.APIHelper.GetRankTable(RankingRows, "", table =>
-    {
-        (GlobalRankInfo = table).Sort();
-        callback?.Invoke();
-    });
+    public void GetRankTable(ScreenManager.CallBack? callback) =>
+        GameController.APIHelper.GetRankTable(RankingRows, "", _world.Expect(callback));
 
     public void GetCurrentRankTable(ScreenManager.CallBack? callback) =>
-        GameController.APIHelper.GetRankTable(RankingRows, APIHelper.GetUserCountry(), table =>
-        {
-            (CurrentRankInfo = table).Sort();
-            callback?.Invoke();
-        });
+        GameController.APIHelper.GetRankTable(RankingRows, APIHelper.GetUserCountry(), _country.Expect(callback));
 
-    public void GetPvPRankTable(ScreenManager.CallBack? callback) => GameController.APIHelper.GetPvpRankTable(table =>
-    {
-        (PvPRankInfo = table).SortPvp();
-        callback?.Invoke();
-    });
+    public void GetPvPRankTable(ScreenManager.CallBack? callback) => GameController.APIHelper.GetPvpRankTable(_pvp.Expect(callback));
 
     /// <summary>Refreshes <see cref="MyInfo"/> from the save record, whose part lists it shares.</summary>
     public UserInfoEntity.Param UpdateAndGetMyInfo()

@@ -5,8 +5,6 @@ namespace Quorvane;
 /// <summary>Logs the player in to the social network, and holds the rankings and the player's own public profile.</summary>
 public sealed partial class SocialNetworkHelper : BaseController
 {
-    private const int SocialLogin = 0;
-
     public IReadOnlyList<JsonNode?> Friends { get; private set; } = [];
 
     private static ISocialNetwork Network => Engine.Current.Service<ISocialNetwork>();
@@ -29,7 +27,7 @@ public sealed partial class SocialNetworkHelper : BaseController
         {
             MyInfo.Id_Social = AccountManager.Instance.SocialId = getMyID();
             MyInfo.Name = Preference.Profile.Name = result["name"]?.ToString();
-            Preference.Data.LoginType = SocialLogin;
+            Preference.Data.LoginType = LoginTypes.Social;
             callback?.Invoke();
         }
     });

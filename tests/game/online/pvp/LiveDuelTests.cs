@@ -39,15 +39,49 @@ public sealed class LiveDuelTests : DuelTest, IDisposable
 
         Assert.True(game.Rules.MatchData is { Score: > 0, OtherScore: > 0 });
         Assert.Equal(100_000 + game.Save.PvBotProfit, game.Profile.Coin);
-        _server.Start();
     }
+
+    [Fact]
+    public void A_server_that_freezes_in_the_match_leaves_one_result_and_the_next_search_connects_anew()
+    {
+        using var game = Search("Leader");
+        using var rival = new RoomProbe(_server, stake: 1);
+        game.WaitForNetwork(() => GameController.PvpController.PvpComponent.opponentPlayer is not null);
+        game.WaitForDuel();
+        game.Score(1_000_000);
+
+        _server.Freeze();
+        game.WaitForNetwork(game.Shows<DialogPvP>);
+        var result = game.WaitForDialog<DialogPvP>();
+        Assert.Equal((130_000, 100, 1020), Purse(game));
+
+        _server.Thaw();
+        game.Tap(result.ButtonFindMatch);
+        WaitForSeat(game);
+        Assert.Equal(((130_000, 100, 1020), 1), (Purse(game), game.Save.NumberOfPvpPlayInDay));
+    }
+
+    [Fact]
+    public void A_server_that_freezes_in_the_search_is_given_up_and_costs_nothing()
+    {
+        using var game = Search("Seeker");
+
+        _server.Freeze();
+        game.WaitForNetwork(() => GameController.PvpController.IsRoomLost);
+        game.Tap(game.WaitForDialog<DialogPvP>().ButonClose);
+
+        Assert.Equal(((100_000, 100, 1000), 0, false), (Purse(game), game.Save.NumberOfPvpPlayInDay, game.Shows<DialogPvP>()));
+    }
+
+    private static void WaitForSeat(GameRun game) =>
+        game.WaitForNetwork(() => GameController.PvpController.PvpComponent.myPlayer is not null);
 
     private GameRun Search(string name)
     {
         var setup = new GameSetup { Seed = name.Length, Services = _server.Attach };
         var game = Home(save => save.PlayerProfile.Name = name, setup);
         game.Tap(game.OpenLobby().ButtonBets[1]);
-        game.WaitForNetwork(() => GameController.PvpController.PvpComponent.myPlayer is not null);
+        WaitForSeat(game);
         return game;
     }
 }

@@ -128,6 +128,22 @@ public sealed class RoomClientTests : DuelTest
     }
 
     [Fact]
+    public void A_player_who_enters_the_room_after_the_match_starts_no_other()
+    {
+        using var game = Home();
+        game.TakeSeat();
+        game.MeetOpponent();
+        game.WaitForDuel();
+        game.Patch("""{"2":3}""");
+        game.WaitForDialog<DialogPvP>();
+
+        game.Patch("""{"0":{"third":{"0":"third"}}}""");
+        game.Wait(8);
+
+        Assert.Equal(((100_000, 100, 1000), 1), (Purse(game), game.Save.NumberOfPvpPlayInDay));
+    }
+
+    [Fact]
     public void The_hud_shares_its_bar_within_limits_and_its_exit_leaves_the_room()
     {
         using var game = Home();

@@ -4,7 +4,6 @@ namespace Quorvane;
 public sealed class DialogPvPJoin : Popup
 {
     private const int ShortestName = 4;
-    private const int GuestLogin = 1;
 
     public Button ButtonClose = null!;
     public TextField InputField = null!;
@@ -36,7 +35,7 @@ public sealed class DialogPvPJoin : Popup
     private void OnLoggedIn()
     {
         Hide();
-        Dialogs.Toast.Show(Texts.Get("pvp_login_success"));
+        Dialogs.Toast.Show(TextData.LOGIN_SUCCESS);
     }
 
     private void JoinAsGuest()
@@ -48,7 +47,7 @@ public sealed class DialogPvPJoin : Popup
         }
 
         Hide();
-        Preference.Data.LoginType = GuestLogin;
+        Preference.Data.LoginType = LoginTypes.Guest;
         GameController.APIHelper.UpdateMyInfoGuest(InputField.Text);
         Dialogs.DialogPvpProfile.Show();
     }

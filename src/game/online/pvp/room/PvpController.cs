@@ -64,6 +64,8 @@ public sealed partial class PvpController : BaseController
         }
     }
 
+    public void BotMatchSetRoomState(RoomState state) => OnRoomStateChange(state);
+
     private void Relay(object message, Action<PvpPlayer> againstBot)
     {
         if (PvpComponent is { isPlayingWithBot: true, myPlayer: { } me })
@@ -109,13 +111,14 @@ public sealed partial class PvpController : BaseController
         };
     }
 
+    // A search has one opponent: a further one would start another count-down, and take another stake.
     private void OnPlayerAdd(PvpPlayer player)
     {
         if (player.id == _room!.SessionId)
         {
             PvpComponent.myPlayer = player;
         }
-        else
+        else if (PvpComponent.opponentPlayer is null)
         {
             PvpComponent.opponentPlayer = player;
             var mine = PvpProfileInfo.Mine();
@@ -129,7 +132,7 @@ public sealed partial class PvpController : BaseController
 
     private void OnPlayerChange(PvpPlayer player)
     {
-        if (player.id != _room?.SessionId)
+        if (player == PvpComponent.opponentPlayer)
         {
             OpenMatch?.UIPlay.PvPUIPlay.UpdateOtherPoint((int)player.point);
         }
