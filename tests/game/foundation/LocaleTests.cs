@@ -29,7 +29,8 @@ public sealed class LocaleTests
         CultureInfo.CurrentCulture = locale;
         var time = new ManualTime { Zone = TimeZoneInfo.CreateCustomTimeZone("West", TimeSpan.FromHours(-3.5), null, null) };
         var setup = new GameSetup { Storage = Storage.InMemory(), Time = time };
-        using var game = GameRun.InMatch(edit: save => (save.LoginType, save.PlayerProfile.Name, save.PvBotProfit) = (1, "Iris", -1500), setup: setup);
+        using var game = GameRun.InMatch(
+            edit: save => (save.LoginType, save.PlayerProfile.Name, save.PvBotProfit) = (1, "Iris", -1500), setup: setup);
         game.Socket.Connect();
         game.Socket.Receive(KestoryNet.CoreEvents.SC_INIT_SESSION, """{"type":0}""");
         CultureInfo.CurrentCulture = locale;

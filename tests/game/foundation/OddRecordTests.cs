@@ -39,7 +39,8 @@ public sealed class OddRecordTests
 
     private static string Many(string field, string item, int count)
     {
-        var items = Enumerable.Range(0, count).Select(id => $"<{item}><Id>{id}</Id><IsUnlock>true</IsUnlock><IsOpen>true</IsOpen></{item}>");
+        const string owned = "<IsUnlock>true</IsUnlock><IsOpen>true</IsOpen>";
+        var items = Enumerable.Range(0, count).Select(id => $"<{item}><Id>{id}</Id>{owned}</{item}>");
         return $"<{field}>{string.Concat(items)}</{field}>";
     }
 }

@@ -138,6 +138,20 @@ public sealed class ShopTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(MenuPage.Shop)]
+    [InlineData(MenuPage.Achievements)]
+    public void A_page_that_sees_the_new_day_as_it_opens_pays_the_premium_gems(int page)
+    {
+        (_game.Save.IsPremium, _game.Save.TimeBuyPremium) = (true, PackedTime.Now);
+        _game.Time.Advance(TimeSpan.FromHours(25));
+
+        (page == MenuPage.Shop ? _game.Menu.ShopPanel : (GameState)_game.Menu.AchievPanel).Open();
+        _game.Wait(3);
+
+        Assert.Equal(400, Profile.Gem);
+    }
+
     [Fact]
     public void The_special_offer_leaves_when_its_time_is_up()
     {

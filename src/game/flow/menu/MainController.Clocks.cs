@@ -11,6 +11,19 @@ public sealed partial class MainController
 
     private static bool HasUnlimitedEnergy => Data.IsPremium || PackedTime.SecondsSince(Data.TimeUnlimitedEnergy) < 0;
 
+    /// <summary>Starts a new day if one has begun, and says whether it has.</summary>
+    public bool CheckNextDay()
+    {
+        if (!Rules.NextDay)
+        {
+            return false;
+        }
+
+        Rules.InitDaily();
+        CheckDailyPremium();
+        return true;
+    }
+
     /// <summary>Hands a premium player the gift of a new day.</summary>
     public void CheckDailyPremium()
     {

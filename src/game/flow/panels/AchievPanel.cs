@@ -40,11 +40,7 @@ public sealed class AchievPanel : GameState
     {
         base.Open();
         MainController.GoHome(false);
-        if (Rules.NextDay)
-        {
-            Rules.InitDaily();
-        }
-
+        MainController.CheckNextDay();
         Fill();
         RunAfter(Wait.Frame, Enter);
         if (MainController.IsDailyQuestWarning || MainController.IsAchievementWarning)
@@ -112,10 +108,8 @@ public sealed class AchievPanel : GameState
         }
 
         ShowTimeLeft();
-        if (Rules.NextDay)
+        if (MainController.CheckNextDay())
         {
-            Rules.InitDaily();
-            MainController.CheckDailyPremium();
             InitQuest(Data.QuestInfos);
             RefeshDailyQuest();
         }

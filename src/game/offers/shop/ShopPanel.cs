@@ -37,11 +37,7 @@ public sealed class ShopPanel : GameState
         base.Open();
         MainController.MySnapScroll.Node.Active = true;
         ButtonVipInfo.Node.Parent!.Active = Profile.VipRank < 1;
-        if (Rules.NextDay)
-        {
-            Rules.InitDaily();
-        }
-
+        MainController.CheckNextDay();
         RefreshInfo();
     }
 
@@ -89,11 +85,7 @@ public sealed class ShopPanel : GameState
 
         ShowTimeToReset();
         SpecialOffer.ShowTime();
-        if (Rules.NextDay)
-        {
-            Rules.InitDaily();
-            MainController.CheckDailyPremium();
-        }
+        MainController.CheckNextDay();
 
         // Another page's clock may have been the first to see the new day.
         if (_dealsShown != Data.OfferInfos)
