@@ -6,7 +6,9 @@ public sealed class TranslationCheck : IContentCheck
     public IEnumerable<AssetError> Problems(AssetLibrary library)
     {
         var tables = TextTable.All(library);
-        return tables.Where(table => table.Entries.Count > 0).SelectMany(table => Compare(tables[0], table));
+        return tables.SelectMany(table => table.Entries.Count > 0
+            ? Compare(tables[0], table)
+            : [new AssetError(new Location($"texts/{table.Language}", 1), $"{table.Language} is on offer but has no texts")]);
     }
 
     public static IEnumerable<AssetError> Compare(TextTable english, TextTable table)
