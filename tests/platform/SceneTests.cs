@@ -99,27 +99,4 @@ public sealed class SceneTests
 
         Assert.Equal((0, 40 * 200), (GC.GetAllocatedBytesForCurrentThread() - before, painter.Quads));
     }
-
-    private sealed class CountingPainter : IPainter
-    {
-        public int Quads { get; private set; }
-
-        public bool IsPreparing => false;
-
-        public bool KeepsToPrepared { get; set; }
-
-        public void Prepare(IReadOnlyCollection<Drawing> drawings, IReadOnlyCollection<Drawing> zoomed)
-        {
-        }
-
-        public void Clip(Rect? area)
-        {
-        }
-
-        public void Draw(Picture picture, in Quad quad, in Rect source, Color tint, Material material) => Quads++;
-
-        public void Draw(TextBlock text, in Matrix3x2 transform, Color color, Color outline)
-        {
-        }
-    }
 }

@@ -73,6 +73,25 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 0, 0.5f, 0)]
+    [InlineData(0.125f, 0.125f, 0, 0)]
+    [InlineData(2 / 3f, 0.6778f, 1, 0.7887f)]
+    [InlineData(1, 1, 0.5f, 0)]
+    public void A_radial_fill_sweeps_counter_clockwise_from_the_top(float fill, float area, float endX, float endY)
+    {
+        var image = _screen.Find("cover")!.Require<Image>();
+        (image.Node.Active, image.Picture, image.FillShape, image.Fill) = (true, Assets.Picture("dot"), FillShape.Radial, fill);
+        var painter = new CountingPainter();
+
+        _host.Engine.View.Draw(painter);
+
+        var diagonals = painter.Cuts.Select(cut => (A: cut.BottomRight - cut.TopLeft, B: cut.BottomLeft - cut.TopRight));
+        var end = painter.Cuts is [.., var last] ? last.BottomLeft : new Vector2(0.5f, 0);
+        Assert.Equal(area, diagonals.Sum(pair => Math.Abs((pair.A.X * pair.B.Y) - (pair.A.Y * pair.B.X)) / 2), 0.001);
+        Assert.Equal(0, Vector2.Distance(new Vector2(endX, endY), end), 0.001);
+    }
+
+    [Theory]
     [InlineData("short", 40, true)]
     [InlineData("a longer caption", 24, true)]
     [InlineData("a caption that is far too long for its box", 20, false)]

@@ -79,20 +79,21 @@ public sealed unsafe class Painter : IPainter, IDisposable
 
     public void Draw(Picture picture, in Quad quad, in Rect source, Color tint, Material material)
     {
-        var corners = new Quad(ToWindow(quad.TopLeft), ToWindow(quad.TopRight), ToWindow(quad.BottomRight), ToWindow(quad.BottomLeft));
-        if (tint.A <= 0 || !IsInSight(corners))
-        {
-            return;
-        }
-
-        var region = picture is Drawing drawing
-            ? _drawings.Find(drawing, RasterScale(drawing, SizeStep(drawing, corners, source)), material == Material.Grey)
-            : _bitmaps.Find((Bitmap)picture);
-        if (region is not null)
+        var corners = ToWindow(quad);
+        if (tint.A > 0 && Find(picture, corners, source, material) is { } region)
         {
             var whole = region.Coordinates;
             var part = Rect.Between(whole.Min + (source.Min * whole.Size), whole.Min + (source.Max * whole.Size));
-            Add(region.Page, corners, part, Premultiplied(tint, material));
+            Add(region.Page, corners, Quad.OfDownward(part), Premultiplied(tint, material));
+        }
+    }
+
+    public void DrawCut(Picture picture, in Quad quad, in Quad cut, Color tint, Material material)
+    {
+        var corners = ToWindow(quad);
+        if (tint.A > 0 && Find(picture, corners, Rect.Unit, material) is { } region)
+        {
+            Add(region.Page, corners.Place(cut), Quad.OfDownward(region.Coordinates).Place(cut), Premultiplied(tint, material));
         }
     }
 
@@ -136,6 +137,14 @@ public sealed unsafe class Painter : IPainter, IDisposable
         Clip(null);
         paint(this);
     }
+
+    /// <summary>The raster for a part of a picture at a place in the window; none if that is out of sight.</summary>
+    private AtlasRegion? Find(Picture picture, in Quad corners, in Rect source, Material material) => picture switch
+    {
+        _ when !IsInSight(corners) => null,
+        Drawing drawing => _drawings.Find(drawing, RasterScale(drawing, SizeStep(drawing, corners, source)), material == Material.Grey),
+        _ => _bitmaps.Find((Bitmap)picture),
+    };
 
     /// <summary>A large picture waits at half its size, in a quarter of the memory, and is sharpened when it comes into sight.</summary>
     private float WaitingScale(Drawing drawing) =>
@@ -200,16 +209,19 @@ public sealed unsafe class Painter : IPainter, IDisposable
             if (_glyphs.Find(new GlyphKey(glyph.Face, glyph.Id, block.FontSize * scale, phase, isOutline)) is ({ } region, var bounds))
             {
                 shape.Translation = origin;
-                Add(region.Page, Quad.Of(bounds, shape), region.Coordinates, tint);
+                Add(region.Page, Quad.Of(bounds, shape), Quad.OfDownward(region.Coordinates), tint);
             }
         }
     }
 
-    private void Add(AtlasPage page, in Quad corners, in Rect coordinates, Vector4 color)
+    private void Add(AtlasPage page, in Quad corners, in Quad coordinates, Vector4 color)
     {
         page.LastUsed = _atlas.Frame;
         _batch.Add(page, _clip, corners, coordinates, color);
     }
+
+    private Quad ToWindow(in Quad quad) =>
+        new(ToWindow(quad.TopLeft), ToWindow(quad.TopRight), ToWindow(quad.BottomRight), ToWindow(quad.BottomLeft));
 
     private Vector2 ToWindow(Vector2 point) => Vector2.Transform(point, _viewport.ToWindow);
 

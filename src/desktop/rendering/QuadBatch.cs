@@ -22,7 +22,7 @@ internal sealed unsafe class QuadBatch
     }
 
     /// <summary>Adds a quad in window pixels, with a premultiplied colour.</summary>
-    public void Add(AtlasPage page, in Rect clip, in Quad quad, in Rect coordinates, Vector4 color)
+    public void Add(AtlasPage page, in Rect clip, in Quad quad, in Quad coordinates, Vector4 color)
     {
         if (_calls is not [.., { Quads: < QuadsPerCall } last] || last.Page != page || last.Clip != clip)
         {
@@ -30,11 +30,10 @@ internal sealed unsafe class QuadBatch
         }
 
         CollectionsMarshal.AsSpan(_calls)[^1].Quads++;
-        var (min, max) = (coordinates.Min, coordinates.Max);
-        _vertices.Add(new Vertex(quad.TopLeft, color, min));
-        _vertices.Add(new Vertex(quad.TopRight, color, new Vector2(max.X, min.Y)));
-        _vertices.Add(new Vertex(quad.BottomRight, color, max));
-        _vertices.Add(new Vertex(quad.BottomLeft, color, new Vector2(min.X, max.Y)));
+        _vertices.Add(new Vertex(quad.TopLeft, color, coordinates.TopLeft));
+        _vertices.Add(new Vertex(quad.TopRight, color, coordinates.TopRight));
+        _vertices.Add(new Vertex(quad.BottomRight, color, coordinates.BottomRight));
+        _vertices.Add(new Vertex(quad.BottomLeft, color, coordinates.BottomLeft));
     }
 
     public bool LooksLike(QuadBatch other) => CollectionsMarshal.AsSpan(_calls).SequenceEqual(CollectionsMarshal.AsSpan(other._calls))

@@ -17,6 +17,25 @@ public readonly record struct Brush(IPainter Painter, Vector2 Eye, float Alpha, 
         }
     }
 
+    /// <summary>Draws a share of a full turn of a picture, counter-clockwise from the top around its middle.</summary>
+    public void DrawSector(Picture picture, in Rect area, float share, in Matrix3x2 toWorld, Color tint, Material material)
+    {
+        // Where a ray from the middle leaves the picture, after so many quarter turns.
+        static Vector2 Rim(float quarters)
+        {
+            var (sin, cos) = float.SinCosPi(quarters / 2);
+            return new Vector2(0.5f) - (new Vector2(sin, cos) / (2 * Math.Max(Math.Abs(sin), Math.Abs(cos))));
+        }
+
+        var toView = ToView(toWorld);
+        for (var quarter = 0; quarter < share * 4 && Shows(area, toView, tint); quarter++)
+        {
+            var end = Math.Min(quarter + 1, share * 4);
+            var cut = new Quad(new Vector2(0.5f), Rim(quarter), Rim(Math.Min(quarter + 0.5f, end)), Rim(end));
+            Painter.DrawCut(picture, Quad.Of(area, toView), cut, tint.Faded(Alpha), material);
+        }
+    }
+
     /// <summary>Draws a text whose top left corner is the origin of the given space.</summary>
     public void Draw(TextBlock text, in Matrix3x2 toWorld, Color color, Color outline)
     {

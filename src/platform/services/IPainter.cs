@@ -21,6 +21,9 @@ public interface IPainter
     /// <summary>Draws the part <paramref name="source"/> of a picture, given in fractions from its top left corner, y down.</summary>
     void Draw(Picture picture, in Quad quad, in Rect source, Color tint, Material material);
 
+    /// <summary>Of a picture that covers a quad, draws only the <paramref name="cut"/>, given in such fractions too.</summary>
+    void DrawCut(Picture picture, in Quad quad, in Quad cut, Color tint, Material material);
+
     /// <summary>Draws a text. The transform maps reference pixels from the top left corner of its block, y up, to the view.</summary>
     void Draw(TextBlock text, in Matrix3x2 transform, Color color, Color outline);
 }

@@ -6,9 +6,9 @@ public sealed class Image : Renderer, IWidget
     public Picture? Picture;
     public ImageFit Fit;
 
-    /// <summary>The share of the picture that shows, counted from <see cref="FillFrom"/>.</summary>
+    /// <summary>The share of the picture that shows, in the way of its <see cref="FillShape"/>.</summary>
     public float Fill = 1;
-    public FillOrigin FillFrom;
+    public FillShape FillShape;
 
     /// <summary>Keeps the pointer from whatever lies behind it. Buttons and scroll views do so anyway.</summary>
     public bool Blocks;
@@ -31,16 +31,18 @@ public sealed class Image : Renderer, IWidget
         }
 
         var fill = Math.Clamp(Fill, 0, 1);
-        var (shown, source) = FillFrom == FillOrigin.Left
-            ? (area with { Width = area.Width * fill }, new Rect(0, 0, fill, 1))
-            : (area with { Height = area.Height * fill }, new Rect(0, 1 - fill, 1, fill));
-        if (sliced)
+        var shown = area with { Width = area.Width * fill };
+        if (FillShape == FillShape.Radial)
+        {
+            brush.DrawSector(Picture, area, fill, Node.Transform, Color, Material);
+        }
+        else if (sliced)
         {
             brush.DrawSliced(Picture, shown, 1, Node.Transform, Color, Material);
         }
         else
         {
-            brush.Draw(Picture, shown, source, Node.Transform, Color, Material);
+            brush.Draw(Picture, shown, new Rect(0, 0, fill, 1), Node.Transform, Color, Material);
         }
     }
 }
@@ -55,8 +57,11 @@ public enum ImageFit
     Stretch,
 }
 
-public enum FillOrigin
+public enum FillShape
 {
-    Left,
-    Bottom,
+    /// <summary>From the left edge.</summary>
+    Bar,
+
+    /// <summary>Counter-clockwise from the top, so that a falling fill clears as a clock's hand goes round.</summary>
+    Radial,
 }

@@ -21,9 +21,9 @@ public sealed class QuestsPageTests : IDisposable
         _game.Tap(Page.ButtonBonusQuests[0]);
         Assert.Equal(0, _game.Profile.Gem);
 
-        DoubleTap(rows[0].ButtonClaim);
+        _game.DoubleTap(rows[0].ButtonClaim);
         Assert.True(_game.Menu.DotAchievement.Node.Active);
-        DoubleTap(Page.ButtonBonusQuests[0]);
+        _game.DoubleTap(Page.ButtonBonusQuests[0]);
         _game.Tap(Page.ButtonBonusQuests[1]);
         _game.Wait(0.5f);
 
@@ -72,13 +72,25 @@ public sealed class QuestsPageTests : IDisposable
 
         foreach (int gems in (int[])[15, 45, 95])
         {
-            _game.Tap(row.ButtonClaim);
+            _game.DoubleTap(row.ButtonClaim);
             Assert.Equal(gems, _game.Profile.Gem);
         }
 
         Assert.False(row.ButtonClaim.Node.Active || row.ButtonGo.Node.Active || _game.Menu.DotAchievement.Node.Active);
         Assert.All(row.ImageStars, star => Assert.Equal(Color.White, star.Color));
         Assert.Equal("1500/1000", row.TextProcess.Text);
+    }
+
+    [Fact]
+    public void A_double_tap_on_a_claim_does_not_press_the_go_that_takes_its_place()
+    {
+        var achievement = _game.Rules.GetAchieveInfo(AchieveType.PLAY)!;
+        achievement.UpdateValue(achievement.NextValue);
+        Open();
+
+        _game.DoubleTap(Page.AchieveItems[(int)AchieveType.PLAY].ButtonClaim);
+
+        Assert.Equal((1, false), (achievement.Level, _game.Shows<SelectStage>()));
     }
 
     [Theory]
@@ -103,10 +115,4 @@ public sealed class QuestsPageTests : IDisposable
     public void A_bar_stays_within_its_ends(long value, long max, float expected) => Assert.Equal(expected, Gauges.Share(value, max));
 
     private void Open() => _game.OpenPage(MenuPage.Achievements);
-
-    private void DoubleTap(Button button)
-    {
-        _game.Tap(button);
-        _game.Tap(button.Node.Position);
-    }
 }

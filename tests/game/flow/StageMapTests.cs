@@ -92,6 +92,16 @@ public sealed class StageMapTests
     }
 
     [Fact]
+    public void A_double_tap_on_the_map_does_not_start_the_match_behind_the_panel_that_it_opens()
+    {
+        using var game = OnMap(1);
+
+        game.DoubleTap(game.Menu.SelectStage.ButtonContinue);
+
+        Assert.Equal((true, 20), (game.Shows<StartGame>(), game.Profile.Energy));
+    }
+
+    [Fact]
     public void A_start_without_energy_offers_more_and_counts_no_kills()
     {
         using var game = OnMap(10, save => (save.PlayerProfile.Energy, save.PlayerProfile.TimeEnergy) = (0, PackedTime.Now));

@@ -20,7 +20,7 @@ public sealed class ShopTests : IDisposable
         (_game.Save.DailyGiftId, _game.Save.DailyGiftValue) = (kind, 7);
         var shop = _game.OpenShop();
 
-        DoubleTap(shop.ButtonFreeGift);
+        _game.DoubleTap(shop.ButtonFreeGift);
 
         Assert.Equal((coins, gems, energy, boxes), (Profile.Coin, Profile.Gem, Profile.Energy, Profile.NumNormalBox));
         Assert.Equal(boxes > 0, _game.Shows<DialogOpenBox>());
@@ -75,7 +75,7 @@ public sealed class ShopTests : IDisposable
         _game.Tap(_game.WaitForDialog<DialogConfirmPurchase>().ButtonCancel);
         Assert.False(deal.IsPurchased);
         TapInList(tile.Button);
-        DoubleTap(_game.WaitForDialog<DialogConfirmPurchase>().ButtonOk);
+        _game.DoubleTap(_game.WaitForDialog<DialogConfirmPurchase>().ButtonOk);
 
         Part[] parts = [Profile.ShipParts[2], Profile.TinyParts[2], Profile.PowerCoreParts[2]];
         int[] held = [Profile.NumSuperBox, Profile.NumKey, .. parts.Select(part => part.Piece)];
@@ -100,7 +100,7 @@ public sealed class ShopTests : IDisposable
         foreach (var (button, gems) in new[] { (sale.Button, 2850), (shop.GemPacks[1].Button, 3800) })
         {
             TapInList(button);
-            DoubleTap(_game.Find<PurchaseSheet>().ButtonConfirm);
+            _game.DoubleTap(_game.Find<PurchaseSheet>().ButtonConfirm);
             Assert.Equal(gems, Profile.Gem);
             Assert.True(sale.GoPurchased.Active);
             _game.Dialogs.HideAllDialog();
@@ -192,7 +192,7 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(("VIP 4", false), (vip.TextVip.Text, vip.ButtonClaim.Node.Active));
         Swipe(0.8f, frames: 5);
         Assert.Equal("VIP 3", vip.TextVip.Text);
-        DoubleTap(vip.ButtonClaim);
+        _game.DoubleTap(vip.ButtonClaim);
 
         Assert.Equal((5000, 200, true), (Profile.Coin, Profile.Gem, Profile.CardsInfo[2].IsUnlock[2]));
         Assert.Equal([false, false, true, false], Profile.VipRewardReceiver[..4]);
@@ -209,12 +209,5 @@ public sealed class ShopTests : IDisposable
         _game.Find<ShopPanel>().ListScroll.CenterOn(button.Element);
         _game.Step();
         _game.Tap(button);
-    }
-
-    private void DoubleTap(Button button)
-    {
-        var at = button.Element.WorldRect.Center;
-        _game.Tap(button);
-        _game.Tap(at);
     }
 }

@@ -3,7 +3,7 @@ namespace Quorvane.Tests;
 public sealed class DroneGalleryTests
 {
     [Fact]
-    public void ItOpensOnTheFirstDroneUnfocusedAndKeepsTheLastChoice()
+    public void It_opens_on_the_first_drone_unfocused_and_keeps_the_last_choice()
     {
         using var game = GameRun.AtHome(save => GameRun.Reach(save, 27));
         game.Tap(game.Menu.Home.ButtonDrone);

@@ -8,7 +8,7 @@ public sealed class UpgradeCardTests
     [InlineData(PartType.MAIN, QuestType.UPGRADE_SHIP, AchieveType.UPGRADE_MAIN, "upgrade_ship")]
     [InlineData(PartType.SUB, QuestType.UPGRADE_TINY, AchieveType.UPGRADE_TINY, "upgrade_sub")]
     [InlineData(PartType.COREPOWER, QuestType.UPGRADE_POWER_CORE, AchieveType.UPGRADE_POWER_CORE, "upgrade_power_core")]
-    public void AnUpgradeChargesCountsAndStopsAtTheCap(PartType kind, QuestType questType, AchieveType achievement, string report)
+    public void An_upgrade_charges_counts_and_stops_at_the_cap(PartType kind, QuestType questType, AchieveType achievement, string report)
     {
         using var game = Rich(save => save.PlayerProfile.GetPart(kind, 0).Level = 38);
         var quest = game.Save.QuestInfos[0] = new QuestInfo { QuestType = questType, Value = 2 };
@@ -29,7 +29,7 @@ public sealed class UpgradeCardTests
     }
 
     [Fact]
-    public void TooFewCoinsChangeNothing()
+    public void Too_few_coins_change_nothing()
     {
         using var game = GameRun.AtHome(save => save.PlayerProfile.Coin = 1);
         var card = game.OpenCard(PartType.MAIN, 0);
@@ -41,7 +41,7 @@ public sealed class UpgradeCardTests
     }
 
     [Fact]
-    public void OnlyTheFirstShipUpgradeLeadsHome()
+    public void Only_the_first_ship_upgrade_leads_home()
     {
         using var game = Rich(save => save.TutorialInfo.FirstUpgrade = true);
         foreach (int page in (int[])[MenuPage.Home, MenuPage.Upgrade])
@@ -53,7 +53,7 @@ public sealed class UpgradeCardTests
     }
 
     [Fact]
-    public void PremiumDiscountsLevelsButNotTheUnlockWhoseRevealClosesByItself()
+    public void Premium_discounts_levels_but_not_the_unlock_whose_reveal_closes_by_itself()
     {
         using var game = Rich(MakePremium);
         var card = game.OpenCard(PartType.MAIN, 3);
@@ -75,7 +75,7 @@ public sealed class UpgradeCardTests
     [InlineData(5, 0, true)]
     [InlineData(6, 0, false)]
     [InlineData(6, 1, true)]
-    public void TheLastTwoShipsAreForVips(int id, int vipRank, bool isForSale)
+    public void The_last_two_ships_are_for_vips(int id, int vipRank, bool isForSale)
     {
         using var game = Rich(save => save.PlayerProfile.VipRank = vipRank);
         var card = game.OpenCard(PartType.MAIN, id);
@@ -85,14 +85,12 @@ public sealed class UpgradeCardTests
     }
 
     [Fact]
-    public void ASwitchIsPaidOnceAndTheWayBackToTheDefaultIsFree()
+    public void A_switch_is_paid_once_and_the_way_back_to_the_default_is_free()
     {
         using var game = Rich(save => save.PlayerProfile.TinyParts[5].IsUnlock = true);
         var card = game.OpenCard(PartType.SUB, 5);
-        var at = card.ButtonSwicth.Node.Position;
 
-        game.Tap(at);
-        game.Tap(at);
+        game.DoubleTap(card.ButtonSwicth);
         Assert.Equal((5, 0, MenuPage.Home), (game.Rules.CurrentTinyShip, game.Profile.DefaultTinyShip, game.Menu.TabOption.Value));
 
         game.OpenPage(MenuPage.Upgrade);
@@ -102,11 +100,22 @@ public sealed class UpgradeCardTests
         Assert.Equal((0, (6000, 0)), (game.Rules.CurrentTinyShip, Spent(game)));
     }
 
+    [Fact]
+    public void A_double_tap_that_closes_a_notice_buys_no_switch_behind_it()
+    {
+        using var game = Rich(save => (save.PlayerProfile.Gem, save.PlayerProfile.ShipParts[1].IsUnlock) = (0, true));
+        game.Tap(game.OpenCard(PartType.MAIN, 1).ButtonUpgradeGem);
+
+        game.DoubleTap(game.WaitForDialog<DialogNoti>().ButtonOk);
+
+        Assert.Equal((Fortune, 0), (game.Profile.Coin, game.Rules.CurrentShip));
+    }
+
     [Theory]
     [InlineData(false, 50, 2, 0)]
     [InlineData(false, 49, 0, 49)]
     [InlineData(true, 50, 2, 50)]
-    public void ADefaultCostsGemsUnlessPremium(bool isPremium, int gems, int expectedShip, int gemsLeft)
+    public void A_default_costs_gems_unless_premium(bool isPremium, int gems, int expectedShip, int gemsLeft)
     {
         using var game = Rich(isPremium ? MakePremium : null);
         (game.Profile.Gem, game.Profile.ShipParts[2].IsUnlock) = (gems, true);
@@ -124,7 +133,7 @@ public sealed class UpgradeCardTests
     [InlineData(1, 40, 2, 0, false)]
     [InlineData(0, 39, 0, 39, true)]
     [InlineData(2, 40, 2, 40, false)]
-    public void EvolutionTradesFortyPiecesForARank(int rank, int pieces, int rankAfter, int piecesAfter, bool offers)
+    public void Evolution_trades_forty_pieces_for_a_rank(int rank, int pieces, int rankAfter, int piecesAfter, bool offers)
     {
         using var game = Rich();
         var core = game.Profile.PowerCoreParts[0];
@@ -142,7 +151,7 @@ public sealed class UpgradeCardTests
     }
 
     [Fact]
-    public void APairIsRevealedOneAfterTheOtherEvenWhileTimeStandsStill()
+    public void A_pair_is_revealed_one_after_the_other_even_while_time_stands_still()
     {
         using var game = Rich();
         var reveal = game.Dialogs.DialogNewDevice;
@@ -157,7 +166,7 @@ public sealed class UpgradeCardTests
     }
 
     [Fact]
-    public void ATrialAfterAnEndlessRunFliesTheLockedPartWithTheCurrentOthers()
+    public void A_trial_after_an_endless_run_flies_the_locked_part_with_the_current_others()
     {
         using var game = Rich();
         (game.Rules.MatchData.IsEndless, game.Rules.CurrentPowerCore) = (true, 1);
@@ -172,7 +181,7 @@ public sealed class UpgradeCardTests
     [Theory]
     [InlineData(0, "Adds homing missiles on both wings.")]
     [InlineData(1, "Doubles this ship's damage. (Opens at rank S)")]
-    public void ASkillIsExplainedWhileItIsPressed(int skill, string expected)
+    public void A_skill_is_explained_while_it_is_pressed(int skill, string expected)
     {
         using var game = Rich(save => save.PlayerProfile.ShipParts[0].Level = 10);
         var card = game.OpenCard(PartType.MAIN, 0);
@@ -188,7 +197,7 @@ public sealed class UpgradeCardTests
     [Theory]
     [InlineData(1, 1)]
     [InlineData(3, 0)]
-    public void TheFreeSelectionTakesOnlyUnlockedParts(int chosen, int expected)
+    public void The_free_selection_takes_only_unlocked_parts(int chosen, int expected)
     {
         using var game = Rich(save => save.PlayerProfile.ShipParts[1].IsUnlock = true);
         game.Dialogs.DialogSelectPart.Show(PartType.MAIN);

@@ -73,6 +73,15 @@ public sealed partial class GameRun : HeadlessHost
         return dialog;
     }
 
+    /// <summary>Taps a button, and a moment later the same spot, whatever is there by then.</summary>
+    public void DoubleTap(Component button)
+    {
+        var at = button.Element.WorldRect.Center;
+        Tap(button);
+        Wait(0.15f);
+        Tap(at);
+    }
+
     protected override void RunFrame()
     {
         if (_frame is null)

@@ -18,6 +18,9 @@ public sealed class StrictPainter : IPainter
     public void Draw(Picture picture, in Quad quad, in Rect source, Color tint, Material material) =>
         Check(quad.TopLeft + quad.BottomRight + source.Size, picture);
 
+    public void DrawCut(Picture picture, in Quad quad, in Quad cut, Color tint, Material material) =>
+        Draw(picture, quad.Place(cut), Rect.Unit, tint, material);
+
     public void Draw(TextBlock text, in Matrix3x2 transform, Color color, Color outline) => Check(transform.Translation, "A text");
 
     private static void Check(Vector2 place, object what)

@@ -5,13 +5,11 @@ namespace Quorvane;
 // What the boxes hold.
 public sealed partial class DialogOpenBox
 {
-    // By kind of box and then by item, in percent. What the super box lacks of 100 falls to the first item.
-    private static readonly IReadOnlyList<int>[] DropRates =
-    [
-        [10, 10, 10, 10, 5, 5, 25, 10, 0, 5, 5, 5],
-        [5, 5, 5, 5, 5, 5, 20, 5, 5, 10, 10, 10],
-        [0, 0, 0, 0, 0, 0, 35, 20, 0, 15, 15, 15],
-    ];
+    // By item, in percent. What the super box lacks of 100 falls to the first item.
+    private static readonly IReadOnlyList<int> _normalDropRate = [10, 10, 10, 10, 5, 5, 25, 10, 0, 5, 5, 5];
+    private static readonly IReadOnlyList<int> _superDropRate = [5, 5, 5, 5, 5, 5, 20, 5, 5, 10, 10, 10];
+    private static readonly IReadOnlyList<int> _megaDropRate = [0, 0, 0, 0, 0, 0, 35, 20, 0, 15, 15, 15];
+    private static readonly IReadOnlyList<int>[] DropRates = [_normalDropRate, _superDropRate, _megaDropRate];
 
     /// <summary>In how many of 100 draws from a kind of box an item really comes out.</summary>
     public static int Odds(int type, DialogBox.BoxItemType item) =>

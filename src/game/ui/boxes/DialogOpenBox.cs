@@ -84,6 +84,9 @@ public sealed partial class DialogOpenBox : Popup
 
     protected override void OnStart()
     {
+        ShowPrice(GoPayNormal, NormalPrice);
+        ShowPrice(GoPaySuper, SuperPrice);
+        ShowPrice(GoPayMega, MyConst.KEYS_PER_MEGA_BOX);
         ButtonOpen.Clicked += PayAndOpen;
         ButtonWatchAd.Clicked += OpenForVideo;
         ButtonClose.Clicked += () =>
@@ -102,6 +105,8 @@ public sealed partial class DialogOpenBox : Popup
     }
 
     private static int NumItems(int type) => type == BoxKind.Normal ? 3 : 5;
+
+    private static void ShowPrice(Node mark, int price) => mark.GetInChildren<Label>()!.Text = FormatUtil.FormatMoneyDetail(price);
 
     private void CheckFreeBox()
     {

@@ -4,7 +4,6 @@ namespace Quorvane;
 public sealed class OnlineRewardItem : BaseController
 {
     private const string Source = "online-reward";
-    private const int Gems = 20;
 
     public Button Button = null!;
 
@@ -14,9 +13,13 @@ public sealed class OnlineRewardItem : BaseController
 
     /// <summary>The time that opens the slot.</summary>
     public Label TextTime = null!;
+    public Label TextAmount = null!;
 
     /// <summary>From 1 to 5.</summary>
     public int Id;
+
+    /// <summary>How many tickets, boxes or gems the slot pays.</summary>
+    public int Amount;
 
     private static DataManager Rules => DataManager.Instance;
 
@@ -29,6 +32,7 @@ public sealed class OnlineRewardItem : BaseController
     public void InitInfo()
     {
         TextTime.Text = Texts.Format("online_reward_minutes", Seconds / 60);
+        TextAmount.Text = $"x{Amount}";
         ImageBlur.Node.Active = IsReached && IsClaimed;
         ImageClaim.Node.Active = !ImageBlur.Node.Active;
         ImageClaim.Material = PrefabController.GreyIf(!IsReached);
@@ -67,19 +71,19 @@ public sealed class OnlineRewardItem : BaseController
         switch (Id)
         {
             case 1:
-                Rules.EarnTicket(Source, 1);
-                GameController.DialogManager.StartTicketEffect(from, 1);
+                Rules.EarnTicket(Source, Amount);
+                GameController.DialogManager.StartTicketEffect(from, Amount);
                 break;
             case 2 or 3:
-                Preference.Profile.NumNormalBox++;
+                Preference.Profile.NumNormalBox += Amount;
                 FlyBox(BoxKind.Normal, from);
                 break;
             case 4:
-                Rules.EarnGem(Source, Gems);
+                Rules.EarnGem(Source, Amount);
                 GameController.DialogManager.StartGemEffect(from);
                 break;
             case 5:
-                Preference.Profile.NumSuperBox++;
+                Preference.Profile.NumSuperBox += Amount;
                 FlyBox(BoxKind.Super, from);
                 break;
         }

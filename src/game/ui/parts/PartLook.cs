@@ -43,14 +43,14 @@ public static class PartLook
     public static Picture PieceOf(Part part) =>
         part.Kind.Pick(Pictures.SpriteShipItem, Pictures.SpriteTinyShipItem, Pictures.PowerCore)[part.Id];
 
-    /// <summary>Shows as many stars as the part's rank allows, with the earned ones lit.</summary>
-    public static void ShowStars(Part part, Image[] stars)
+    /// <summary>Shows as many stars as a rank allows, with the earned ones lit.</summary>
+    public static void ShowStars(Image[] stars, int rank, int earned)
     {
         foreach (var (index, star) in stars.Index())
         {
-            star.Node.Active = index < StarsByRank[Math.Min(part.Rank, Part.MaxRank)];
+            star.Node.Active = index < StarsByRank[Math.Min(rank, Part.MaxRank)];
         }
 
-        Gauges.Light(stars, part.Stars);
+        Gauges.Light(stars, earned);
     }
 }

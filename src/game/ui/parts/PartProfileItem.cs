@@ -17,7 +17,7 @@ public sealed class PartProfileItem : BaseController
     public void Init(Part part)
     {
         RoundImageEffectUI.Node.Active = false;
-        PartLook.ShowStars(part, Stars);
+        PartLook.ShowStars(Stars, part.Rank, part.Stars);
         PartLook.Show(part, part.Rank, SkeletonGraphicIcon, SkeletonGraphicTinyIcon, ImageIcon);
         TextLevel.Text = $"Lv {part.Level}";
         LevelBackGround.Color = part.Rank switch { 0 => NormalColor, 1 => SColor, _ => SSColor };

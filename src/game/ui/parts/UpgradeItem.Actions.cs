@@ -36,7 +36,11 @@ public sealed partial class UpgradeItem
         GoGome();
     }
 
-    public void OnSkillDown(int skill) => SkillDetail?.Show(ItemInfo, skill);
+    public void OnSkillDown() => SkillDetail?.Show(ItemInfo, 0);
+
+    public void OnSkillDown2() => SkillDetail?.Show(ItemInfo, 1);
+
+    public void OnSkillDown3() => SkillDetail?.Show(ItemInfo, 2);
 
     public void OnSkillUp() => SkillDetail?.Hide();
 
@@ -49,9 +53,9 @@ public sealed partial class UpgradeItem
         ButtonDefault.Clicked += () => Dialogs.DialogReplacePlane.Show(ItemInfo, BuyDefault, PriceDefault);
         ButtonUpgradeStar.Clicked += OpenEvolution;
         ButtonTry.Clicked += Try;
-        foreach (var (index, skill) in Skills.Index())
+        foreach (var (skill, explain) in Skills.Zip<SkillIcon, Action>([OnSkillDown, OnSkillDown2, OnSkillDown3]))
         {
-            skill.Pressed += () => OnSkillDown(index);
+            skill.Pressed += explain;
             skill.Released += OnSkillUp;
         }
 
@@ -64,6 +68,7 @@ public sealed partial class UpgradeItem
     {
         GameController.AudioController.PlayOneShot(Sounds.Upgrade);
         SetLevel(Math.Min(ItemInfo.Level + 1, ItemInfo.MaxLevel));
+        SetStar(ItemInfo.Stars);
         TextCurrentLevel.Node.KillTweens();
         TextCurrentLevel.Node.SetScale(1);
         TextCurrentLevel.Node.ScaleTo(1.2f, 0.2f).Yoyo(2);

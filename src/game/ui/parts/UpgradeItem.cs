@@ -9,6 +9,7 @@ public sealed partial class UpgradeItem : BaseController
     private const int LevelsPerBar = 10;
     private const int PremiumDiscountPercent = 15;
     private const int FirstVipPart = 6;
+    private const int RequiredVipTier = 2;
     private const int FreeSwitchVipRank = 6;
 
     private static readonly Color LitSegment = Color.FromBytes(72, 158, 234);
@@ -73,7 +74,7 @@ public sealed partial class UpgradeItem : BaseController
 
     private static bool IsPremium => Preference.Data.IsPremium;
 
-    private bool NeedsVip => ItemInfo is { Id: >= FirstVipPart, IsUnlock: false } && Preference.Profile.VipRank <= 0;
+    private bool NeedsVip => ItemInfo is { Id: >= FirstVipPart, IsUnlock: false } && Preference.Profile.VipRank + 1 < RequiredVipTier;
 
     public Element GetIconTransform() => ((Renderer?)ImagePowerCore1 ?? SkeletonGraphicIcon!).Element;
 
@@ -81,13 +82,15 @@ public sealed partial class UpgradeItem : BaseController
     {
         ItemInfo = info;
         SetLevel(info.Level);
+        SetStar(info.Stars);
         SetDefault(idDefault, idCurrent);
         ShowPieces();
         ShowPicture();
         TextName.Text = info.Name;
         TextDescription.Text = info.Description;
         TextDiscount.Active = IsPremium;
-        RequireVip.Text = string.Format(TextData.REQUIRE_VIP, 2);
+        TextDiscount.GetInChildren<Label>()!.Text = $"-{PremiumDiscountPercent}%";
+        RequireVip.Text = string.Format(TextData.REQUIRE_VIP, RequiredVipTier);
         RequireVip.Node.Parent!.Active = NeedsVip;
         ButtonTry.Node.Active = !info.IsUnlock;
         TextPriceSwitch.Text = $"{PriceSwitch}";
@@ -100,7 +103,7 @@ public sealed partial class UpgradeItem : BaseController
         GameState.MainController.UpgradePanel.RefeshInfo(changeFocus: false);
     }
 
-    /// <summary>Sets the part's level and shows all that follows from it: bar, stars, power, prices and skills.</summary>
+    /// <summary>Sets the part's level and shows all that follows from it: bar, power, prices and skills.</summary>
     public void SetLevel(int level)
     {
         ItemInfo.Level = level;
@@ -108,7 +111,6 @@ public sealed partial class UpgradeItem : BaseController
         TextUpgrade.Text = !canRise ? TextData.MAX_LEVEL : ItemInfo.IsUnlock ? TextData.UPGRADE_PART : TextData.UNLOCK_PART;
         TextCurrentLevel.Text = $"{level}/{ItemInfo.MaxLevel}";
         TextPower.Text = $"{ItemInfo.Power}";
-        PartLook.ShowStars(ItemInfo, ImageStars);
         foreach (var (index, segment) in ImageLevel.Index())
         {
             segment.Color = index <= (level - 1) % LevelsPerBar ? LitSegment : UnlitSegment;
@@ -124,6 +126,8 @@ public sealed partial class UpgradeItem : BaseController
         _priceUpgradeGem = Offer(ButtonUpgradeGem, DataManager.Instance.ConvertGoldToGem(ItemInfo.LevelPrice));
         ButtonUpgradeCoin.Node.Active = ButtonUpgradeGem.Node.Active = canRise && !NeedsVip;
     }
+
+    public void SetStar(int star) => PartLook.ShowStars(ImageStars, ItemInfo.Rank, star);
 
     public void SetDefault(int idDefault, int idCurrent)
     {

@@ -7,11 +7,13 @@ public sealed class DialogSpin : Popup
     private const int SlotDegrees = 30;
     private const int MultiplierDegrees = 120;
     private const int TwoTurns = 720;
+    private const int TicketsPerSpin = 1;
 
     public Button ButtonClose = null!;
 
     /// <summary>Spins for a ticket.</summary>
     public Button ButtonSpine = null!;
+    public Label TextPrice = null!;
     public Image ImageWheel = null!;
     public Image ImageMulti = null!;
     public Image ImageArrow = null!;
@@ -108,6 +110,7 @@ public sealed class DialogSpin : Popup
         ButtonFree.Clicked += SpinForFree;
         ButtonAds.Clicked += SpinForVideo;
         ButtonBuyTicket.Clicked += () => GameController.DialogManager.DialogBuyTicket.Show();
+        TextPrice.Text = $"x{TicketsPerSpin}";
         foreach (var (icon, slot) in ImageIconItems.Zip(WheelPrizes.Slots))
         {
             icon.Node.GetInChildren<Label>()?.Text = FormatUtil.FormatMoney(slot.Amount);
@@ -138,13 +141,13 @@ public sealed class DialogSpin : Popup
             return;
         }
 
-        if (Preference.Profile.Ticket < 1)
+        if (Preference.Profile.Ticket < TicketsPerSpin)
         {
-            GameController.DialogManager.DialogNoti.Show(TextData.NOT_ENOUGH_TICKET, TextData.OPPS, Color.Red);
+            GameController.DialogManager.DialogNoti.Show(TextData.NOT_ENOUGH_TICKET, "OPPS!", Color.Red);
             return;
         }
 
-        Rules.SpentTicket("spin", 1);
+        Rules.SpentTicket("spin", TicketsPerSpin);
         StartSpin();
         CheckFreeSpin();
     }

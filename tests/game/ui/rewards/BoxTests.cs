@@ -15,7 +15,7 @@ public sealed class BoxTests : IDisposable
     [InlineData(BoxKind.Normal, new[] { 10, 10, 10, 10, 5, 5, 25, 10, 0, 5, 5, 5 })]
     [InlineData(BoxKind.Super, new[] { 15, 5, 5, 5, 5, 5, 20, 5, 5, 10, 10, 10 })]
     [InlineData(BoxKind.Mega, new[] { 0, 0, 0, 0, 0, 0, 35, 20, 0, 15, 15, 15 })]
-    public void TheDropRatePageShowsTheOddsThatDrawsReallyHave(int kind, int[] percents)
+    public void The_drop_rate_page_shows_the_odds_that_draws_really_have(int kind, int[] percents)
     {
         var draws = Utilss.Fill(100_000, _ => DialogOpenBox.RandomBoxItem(kind).BoxItemType);
         _game.Tap(ShowStock().ButtonDropRate);
@@ -26,7 +26,7 @@ public sealed class BoxTests : IDisposable
     }
 
     [Fact]
-    public void AmountsAndHighlightsKeepTheirRanges()
+    public void Amounts_and_highlights_keep_their_ranges()
     {
         (int Kind, DialogBox.BoxItemType Item, int Least, int Most, int? HighFrom)[] ranges =
         [
@@ -58,13 +58,11 @@ public sealed class BoxTests : IDisposable
     [InlineData(BoxKind.Super, 1, 0, 5, 1)]
     [InlineData(BoxKind.Super, 0, 200, 5, 200)]
     [InlineData(BoxKind.Mega, 0, 39, 5, 20)]
-    public void ADoubleTapPaysOnceAndGrantsWhatTheCardsShow(int kind, int stock, int funds, int cards, int price)
+    public void A_double_tap_pays_once_and_grants_what_the_cards_show(int kind, int stock, int funds, int cards, int price)
     {
         var box = ShowBox(kind, stock, funds);
         var holdings = new Holdings(_game.Profile);
-        var button = box.ButtonOpen.Node.Position;
-        _game.Tap(button);
-        _game.Tap(button);
+        _game.DoubleTap(box.ButtonOpen);
         _game.WaitUntil(() => box.ButtonOpen.Node.Active, 3.5f);
 
         var shown = Array.FindAll(box.BoxItems, card => card.Node.Active);
@@ -77,7 +75,7 @@ public sealed class BoxTests : IDisposable
     [InlineData(BoxKind.Normal, 9999)]
     [InlineData(BoxKind.Super, 199)]
     [InlineData(BoxKind.Mega, 19)]
-    public void TooSmallABalanceTakesAndGrantsNothing(int kind, int funds)
+    public void Too_small_a_balance_takes_and_grants_nothing(int kind, int funds)
     {
         var box = ShowBox(kind, 0, funds);
         var holdings = new Holdings(_game.Profile);
@@ -89,7 +87,7 @@ public sealed class BoxTests : IDisposable
     }
 
     [Fact]
-    public void ABoxHiddenAsItOpensIsGrantedOnceAndLeavesTheDialogUsable()
+    public void A_box_hidden_as_it_opens_is_granted_once_and_leaves_the_dialog_usable()
     {
         var box = ShowBox(BoxKind.Super, 2, 0);
         var holdings = new Holdings(_game.Profile);
@@ -105,7 +103,7 @@ public sealed class BoxTests : IDisposable
     }
 
     [Fact]
-    public void ABoxIsKeptWhenTheGameClosesAsItOpens()
+    public void A_box_is_kept_when_the_game_closes_as_it_opens()
     {
         _game.Tap(ShowBox(BoxKind.Mega, 0, 20).ButtonOpen);
         _game.Engine.Quit();
@@ -116,7 +114,7 @@ public sealed class BoxTests : IDisposable
     }
 
     [Fact]
-    public void AVideoOpensOneFreeBoxInHalfAnHour()
+    public void A_video_opens_one_free_box_in_half_an_hour()
     {
         var stock = ShowStock();
         _game.Tap(stock.ButtonFreeBox);

@@ -9,7 +9,7 @@ public sealed class LuckyCardTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void OneCardIsPickedAfterTheDealAndOnlyItIsPaid()
+    public void One_card_is_picked_after_the_deal_and_only_it_is_paid()
     {
         _game.Tap(_game.Find<Home>().ButtonDailyBonus);
         var dialog = _game.Find<DialogDailyBonus>();
@@ -37,7 +37,7 @@ public sealed class LuckyCardTests : IDisposable
     [InlineData(BONUS_GEM2, 1, 5, 14)]
     [InlineData(ENERGY, 1, 4, 9)]
     [InlineData(CLEAR_ENEMYTER, 1, 1, 1)]
-    public void ACardsValueKeepsItsRange(DialogDailyBonus.PrizeId prize, int stage, int least, int most)
+    public void A_cards_value_keeps_its_range(DialogDailyBonus.PrizeId prize, int stage, int least, int most)
     {
         GameRun.Reach(_game.Save, stage);
         var card = _game.Dialogs.DialogOpenChest.Cards[0];
@@ -51,7 +51,7 @@ public sealed class LuckyCardTests : IDisposable
     }
 
     [Fact]
-    public void TheStarChestAsksForItsStars()
+    public void The_star_chest_asks_for_its_stars()
     {
         TapChest(stars: 9);
 
@@ -60,7 +60,7 @@ public sealed class LuckyCardTests : IDisposable
     }
 
     [Fact]
-    public void EveryFullStarChestPaysAllThreeCardsAndReturnsToTheMap()
+    public void Every_full_star_chest_pays_all_three_cards_and_returns_to_the_map()
     {
         for (int opening = 0; opening < 4; opening++)
         {
@@ -80,7 +80,7 @@ public sealed class LuckyCardTests : IDisposable
     [Theory]
     [InlineData(5, true)]
     [InlineData(6, false)]
-    public void AStarChestIsSureToHoldEnergyOnlyWhenItIsLow(int energy, bool isSure)
+    public void A_star_chest_is_sure_to_hold_energy_only_when_it_is_low(int energy, bool isSure)
     {
         _game.Profile.Energy = energy;
         var dialog = _game.Dialogs.DialogOpenChest;

@@ -19,7 +19,7 @@ public sealed class OnlineRewardTests : IDisposable
     [InlineData(3, 1800, "NORMAL_BOX", 1)]
     [InlineData(4, 2700, "GEM", 20)]
     [InlineData(5, 3600, "SUPER_BOX", 1)]
-    public void ASlotOpensAtItsTimeAndPaysOnce(int id, int seconds, string kind, int amount)
+    public void A_slot_opens_at_its_time_and_pays_once(int id, int seconds, string kind, int amount)
     {
         var (slot, holdings) = (_slots[id - 1], new Holdings(_game.Profile));
         _game.Save.TimeOnline = seconds - 1;

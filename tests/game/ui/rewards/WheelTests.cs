@@ -14,7 +14,7 @@ public sealed class WheelTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void ThePointersStopOnThePrizeThatIsPaid()
+    public void The_pointers_stop_on_the_prize_that_is_paid()
     {
         var multipliers = _wheel.ImageMulti.Node.AllInChildren<Label>();
         var seen = new HashSet<string>();
@@ -41,7 +41,7 @@ public sealed class WheelTests : IDisposable
     }
 
     [Fact]
-    public void SeededDrawsFollowTheOdds()
+    public void Seeded_draws_follow_the_odds()
     {
         var draws = Utilss.Fill(100_000, _ => WheelPrizes.Draw());
 
@@ -52,7 +52,7 @@ public sealed class WheelTests : IDisposable
     }
 
     [Fact]
-    public void ATurningWheelTakesNoMorePaymentAndPaysAfterItIsClosed()
+    public void A_turning_wheel_takes_no_more_payment_and_pays_after_it_is_closed()
     {
         _game.Profile.Ticket = 2;
         Array.ForEach([_wheel.ButtonSpine, _wheel.ButtonSpine, _wheel.ButtonFree, _wheel.ButtonAds, _wheel.ButtonClose], _game.Tap);
@@ -67,7 +67,7 @@ public sealed class WheelTests : IDisposable
     }
 
     [Fact]
-    public void WithoutATicketNothingTurns()
+    public void Without_a_ticket_nothing_turns()
     {
         _game.Tap(_wheel.ButtonSpine);
 
@@ -76,7 +76,7 @@ public sealed class WheelTests : IDisposable
     }
 
     [Fact]
-    public void TheFreeSpinComesBackAfterSixHours()
+    public void The_free_spin_comes_back_after_six_hours()
     {
         _game.Tap(_wheel.ButtonFree);
         _game.Wait(9);
@@ -95,7 +95,7 @@ public sealed class WheelTests : IDisposable
     }
 
     [Fact]
-    public void OnlyAVideoWatchedToItsEndSpins()
+    public void Only_a_video_watched_to_its_end_spins()
     {
         _game.Tap(_wheel.ButtonAds);
         _game.SkipAd();
@@ -108,7 +108,7 @@ public sealed class WheelTests : IDisposable
     }
 
     [Fact]
-    public void ADamagedStampRestartsBothWaits()
+    public void A_damaged_stamp_restarts_both_waits()
     {
         _game.Save.TimeAdsSpin = long.MaxValue;
         _game.Wait(1);
@@ -119,7 +119,7 @@ public sealed class WheelTests : IDisposable
     [Theory]
     [InlineData(false, "SUPER_BOX", 2)]
     [InlineData(true, "KEY", 40)]
-    public void MegaBoxesAreGrantedAsKeysAndThePopupLeavesEvenInAPause(bool isMegaBox, string kind, int amount)
+    public void Mega_boxes_are_granted_as_keys_and_the_popup_leaves_even_in_a_pause(bool isMegaBox, string kind, int amount)
     {
         var holdings = new Holdings(_game.Profile);
         Clock.Scale = 0;

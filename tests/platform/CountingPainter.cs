@@ -1,0 +1,29 @@
+namespace Quorvane.Tests;
+
+/// <summary>Counts the quads of a frame and keeps the cuts.</summary>
+internal sealed class CountingPainter : IPainter
+{
+    public int Quads { get; private set; }
+
+    public List<Quad> Cuts { get; } = [];
+
+    public bool IsPreparing => false;
+
+    public bool KeepsToPrepared { get; set; }
+
+    public void Prepare(IReadOnlyCollection<Drawing> drawings, IReadOnlyCollection<Drawing> zoomed)
+    {
+    }
+
+    public void Clip(Rect? area)
+    {
+    }
+
+    public void Draw(Picture picture, in Quad quad, in Rect source, Color tint, Material material) => Quads++;
+
+    public void DrawCut(Picture picture, in Quad quad, in Quad cut, Color tint, Material material) => Cuts.Add(cut);
+
+    public void Draw(TextBlock text, in Matrix3x2 transform, Color color, Color outline)
+    {
+    }
+}
