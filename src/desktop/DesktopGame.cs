@@ -1,3 +1,4 @@
+using System.Runtime;
 using Microsoft.Extensions.Logging;
 using Quorvane.Server;
 
@@ -10,6 +11,7 @@ internal static class DesktopGame
     {
         NativeHeap.ReturnLargeBlocksAtOnce();
         using var folder = DataFolder.Open(options.DataDir);
+        CompileAhead(folder);
         var settings = SettingsFile.Read(folder.PathOf(SettingsFile.Name));
         var log = new FileLog(folder.PathOf("game.log"));
         using var logging = new LoggerFactory([log]);
@@ -19,6 +21,7 @@ internal static class DesktopGame
 
         // What the first frame needs is read on other threads while the window opens.
         Task.Run(() => assets.Template($"scenes/{firstScene}").References);
+        Task.Run(SaveFormat.WarmUp);
         var title = Task.Run(() => Assets.DrawingsIn(assets.Template($"dialogs/{nameof(DialogLoad)}")));
         var icon = Task.Run(() => Window.DrawIcon(assets.Picture("title/icon").File));
         var mixer = new Mixer(assets, log);
@@ -48,6 +51,13 @@ internal static class DesktopGame
         engine.Start(firstScene);
         window.Show(icon.Result);
         new GameLoop(engine, window, painter, sound).Run();
+    }
+
+    /// <summary>The runtime notes which methods a start needs, and at the next start compiles them on a spare core.</summary>
+    private static void CompileAhead(DataFolder folder)
+    {
+        ProfileOptimization.SetProfileRoot(folder.Root);
+        ProfileOptimization.StartProfile("startup.profile");
     }
 
     private static void AddFiles(ServiceSet services, Storage storage, DataFolder folder)

@@ -35,8 +35,12 @@ public sealed class AssetLibrary
     /// <summary>For each contact layer, the layers that it meets.</summary>
     internal Dictionary<string, string[]> Layers => field ??= Has(LayerFile) ? Bind<Dictionary<string, string[]>>(LayerFile) : [];
 
-    /// <summary>A template under <c>templates/</c>, or a scene or stage by its path, such as <c>scenes/Main</c>.</summary>
-    public Template Template(string name) => _templates.GetOrAdd(name, static (name, self) => new Template(name, () => self.Compile(name)), this);
+    /// <summary>
+    /// A template under <c>templates/</c>, or a scene or stage by its path, such as <c>scenes/Main</c>. Stages are many and large, so
+    /// the library keeps none: each call gives a new one.
+    /// </summary>
+    public Template Template(string name) =>
+        IsStage(name) ? Unread(name) : _templates.GetOrAdd(name, static (name, self) => self.Unread(name), this);
 
     /// <summary>A template from a text instead of a file.</summary>
     public Template ParseTemplate(string text)
@@ -104,23 +108,29 @@ public sealed class AssetLibrary
 
     private static AssetException Missing(string kind, string name, Location at) => new(at, $"there is no {kind} '{name}'");
 
+    private static bool IsStage(string path) => path.StartsWith("stages/", StringComparison.Ordinal);
+
     private static string TemplateFile(string name) => name.Split('/')[0] is "scenes" or "stages" ? $"{name}.yaml" : $"templates/{name}.yaml";
 
     private bool Has(string file) => _files.ContainsKey(file) || File.Exists(Path.Combine(Folder, file));
 
-    private Yaml Read(string file) => _files.GetOrAdd(file, file =>
+    private Yaml Read(string file) => IsStage(file) ? Parse(file) : _files.GetOrAdd(file, Parse);
+
+    private Yaml Parse(string file)
     {
         Parsing?.Invoke(file);
         return Has(file)
             ? Yaml.Parse(File.ReadAllText(Path.Combine(Folder, file)), file)
             : throw Missing("file", file, new Location(file, 1));
-    });
+    }
+
+    private Template Unread(string name) => new(name, () => Compile(name));
 
     private TemplatePlan Compile(string name)
     {
         Parsing?.Invoke(TemplateFile(name));
         var errors = new List<AssetError>();
-        var body = new TemplateExpander(this, errors).ExpandFile(name, ReadTemplate(name).At);
+        var body = new TemplateExpander(this, errors).ExpandFile(name, new Location(TemplateFile(name), 1));
         var plan = new TemplatePlan(this, name, body, errors);
         return errors.Count == 0 ? plan : throw new AssetException([.. errors.Distinct()]);
     }

@@ -9,6 +9,9 @@ public static class SaveFormat
 {
     private static readonly XmlSerializer Serializer = new(typeof(DataGame));
 
+    /// <summary>Has the serializer build its code, which is slow the first time. Safe on any thread.</summary>
+    public static void WarmUp() => Serializer.Serialize(TextWriter.Null, null);
+
     // Characters go unchecked both ways, so that a control character in a player's name cannot make the record unwritable.
     public static string Write(DataGame record)
     {
