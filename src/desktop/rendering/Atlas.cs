@@ -10,7 +10,7 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
     private const int LargestShared = 340;
     private const int SmallestBackdrop = 450 * 800;
 
-    /// <summary>Backdrops age faster: they come back behind the loading dialog, but a sprite could be missed in a fight.</summary>
+    /// <summary>Backdrops age faster: each frees much, and a rougher raster stands in until it is back.</summary>
     private const int BackdropAgeing = 100;
 
     private readonly List<AtlasPage> _pages = [];
@@ -19,7 +19,12 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
 
     public long Bytes { get; private set; }
 
-    public void KeepNone() => _pages.ForEach(page => page.IsKept = false);
+    /// <summary>Marks these pages as kept, and gives up all others.</summary>
+    public void KeepOnly(List<AtlasPage> kept)
+    {
+        kept.ForEach(page => page.IsKept = true);
+        _pages.Except(kept).ToList().ForEach(GiveUp);
+    }
 
     public AtlasRegion Add(SKBitmap raster) => Add(raster.GetPixelSpan(), raster.Width, raster.Height, Raster.Border);
 
@@ -39,15 +44,20 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
     {
         while (SpareBytes() > budget && OldestPage() is { } oldest)
         {
-            Bytes -= oldest.Bytes;
-            _pages.Remove(oldest);
-            oldest.Dispose();
+            GiveUp(oldest);
         }
 
         Frame++;
     }
 
     public void Dispose() => _pages.ForEach(page => page.Dispose());
+
+    private void GiveUp(AtlasPage page)
+    {
+        Bytes -= page.Bytes;
+        _pages.Remove(page);
+        page.Dispose();
+    }
 
     private long SpareBytes()
     {

@@ -26,20 +26,18 @@ internal sealed class DrawingCache(Atlas atlas, ILogger log) : IDisposable
     public bool IsPreparing => _awaited.Count > 0;
 
     /// <summary>Orders the rasters that are missing, and keeps these in the atlas in place of those that were prepared before.</summary>
-    public void Prepare(IEnumerable<(Drawing Drawing, float Scale)> wanted)
+    public void Prepare(IReadOnlyCollection<(Drawing Drawing, float Scale)> wanted)
     {
-        atlas.KeepNone();
+        var ready = wanted.Select(raster => Existing(StepsOf(raster.Drawing, grey: false), raster.Scale)).OfType<Step>();
+        var pages = ready.Where(step => step.Region is not null).GroupBy(step => step.Region!.Page);
+        atlas.KeepOnly([.. pages.Where(IsWorthKeeping).Select(page => page.Key)]);
         _awaited.Clear();
 
         // Tallest first: the slow ones start early, and the shelves of the atlas fill with little waste.
         foreach (var (drawing, scale) in wanted.OrderByDescending(raster => raster.Drawing.Size.Y * raster.Scale))
         {
             var step = StepAt(StepsOf(drawing, grey: false), drawing, scale, grey: false);
-            if (step.Region is { } region)
-            {
-                region.Page.IsKept = true;
-            }
-            else if (!step.IsSettled)
+            if (!step.IsSettled)
             {
                 _awaited.Add(step);
             }
@@ -53,6 +51,7 @@ internal sealed class DrawingCache(Atlas atlas, ILogger log) : IDisposable
     {
         var all = StepsOf(drawing, grey);
         var wanted = StepAt(all, drawing, scale, grey);
+        wanted.LastShown = atlas.Frame;
         if (wanted.Region is not null || wanted.IsSettled)
         {
             return wanted.Region;
@@ -121,6 +120,10 @@ internal sealed class DrawingCache(Atlas atlas, ILogger log) : IDisposable
 
         return null;
     }
+
+    /// <summary>A few wanted rasters would hold a whole page; they are made again instead, unless one is on screen.</summary>
+    private bool IsWorthKeeping(IGrouping<AtlasPage, Step> page) => page.Any(step => step.LastShown == atlas.Frame - 1)
+        || page.Sum(step => step.Region!.Area.w * step.Region.Area.h) * 3 >= page.Key.Width * page.Key.Height;
 
     private List<Step> StepsOf(Drawing drawing, bool grey)
     {
@@ -191,6 +194,8 @@ internal sealed class DrawingCache(Atlas atlas, ILogger log) : IDisposable
         public AtlasRegion? Region { get; set; }
 
         public bool IsSettled { get; set; }
+
+        public long LastShown { get; set; } = -1;
 
         public bool IsEvicted => Region is { Page.IsAlive: false };
 

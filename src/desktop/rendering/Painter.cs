@@ -71,7 +71,7 @@ public sealed unsafe class Painter : IPainter, IDisposable
 
     public void Prepare(IReadOnlyCollection<Drawing> drawings, IReadOnlyCollection<Drawing> zoomed) => _drawings.Prepare(
     [
-        .. drawings.Select(drawing => (drawing, WaitingScale(drawing))),
+        .. drawings.Except(zoomed).Select(drawing => (drawing, WaitingScale(drawing))),
         .. zoomed.SelectMany(drawing => ZoomSteps(drawing).Select(step => (drawing, _rasterScale * step))),
     ]);
 
@@ -148,7 +148,7 @@ public sealed unsafe class Painter : IPainter, IDisposable
 
     /// <summary>A large picture waits at half its size, in a quarter of the memory, and is sharpened when it comes into sight.</summary>
     private float WaitingScale(Drawing drawing) =>
-        drawing.Size.X * drawing.Size.Y > 512 * 512 && !_drawings.Has(drawing, _rasterScale) ? _rasterScale / 2 : _rasterScale;
+        drawing.Size.X * drawing.Size.Y > 240 * 240 && drawing.Slice == default ? _rasterScale / 2 : _rasterScale;
 
     private float RasterScale(Drawing drawing, float step)
     {

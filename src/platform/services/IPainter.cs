@@ -10,8 +10,8 @@ public interface IPainter
     bool KeepsToPrepared { set; }
 
     /// <summary>
-    /// Gets drawings ready at their natural size, and <paramref name="zoomed"/> ones smaller and larger too. They stay ready until the
-    /// next call.
+    /// Gets drawings ready to show, large ones perhaps roughly, and <paramref name="zoomed"/> ones sharp at their natural size and around
+    /// it. They stay ready until the next call.
     /// </summary>
     void Prepare(IReadOnlyCollection<Drawing> drawings, IReadOnlyCollection<Drawing> zoomed);
 

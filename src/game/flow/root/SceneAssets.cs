@@ -5,12 +5,14 @@ public static class SceneAssets
 {
     private static readonly string[] MatchDialogs =
     [
-        nameof(DialogLoad), nameof(DialogPause), nameof(DialogPlayerSaid), nameof(DialogBossWarning), nameof(DialogSecondChance),
-        nameof(DialogGameOver), nameof(DialogVictory), nameof(DialogNoti), nameof(Toast),
+        nameof(DialogPause), nameof(DialogPlayerSaid), nameof(DialogSecondChance), nameof(DialogGameOver),
+        nameof(DialogVictory), nameof(DialogNoti), nameof(Toast),
     ];
 
     /// <summary>The first scene holds the root, and with it the registry of craft and pick-ups.</summary>
     private static Template Root => Of(ScreenManager.GAME_SCENE.LOAD);
+
+    private static Template Title => DialogManager.TemplateOf(nameof(DialogLoad));
 
     /// <summary>What code spawns by name in any scene.</summary>
     private static IEnumerable<Template> Flashes => Assets.TemplatesIn("Prefabs");
@@ -20,14 +22,15 @@ public static class SceneAssets
     /// <summary>Parses every scene and dialog on other threads.</summary>
     public static Task ReadAhead() => Task.WhenAll(Assets.ReadAhead(Menu), Assets.ReadAhead([Root, Of(ScreenManager.GAME_SCENE.PLAY)]));
 
-    public static void PrepareMenu() => Assets.Prepare([.. Menu, Root]);
+    public static void PrepareMenu() => Assets.Prepare([.. Menu, Root], zoomed: Title);
 
     public static void PrepareMatch(Template stage)
     {
         var dialogs = DataManager.Instance.IsPvP ? [.. MatchDialogs, nameof(DialogPvP)] : MatchDialogs;
+        var warning = DialogManager.TemplateOf(nameof(DialogBossWarning));
         Assets.Prepare(
-            [Root, Of(ScreenManager.GAME_SCENE.PLAY), .. Flashes, .. dialogs.Select(DialogManager.TemplateOf)],
-            zoomed: [stage, .. Assets.TemplatesIn("items")]);
+            [Root, .. Flashes, .. dialogs.Select(DialogManager.TemplateOf)],
+            zoomed: [Title, Of(ScreenManager.GAME_SCENE.PLAY), stage, warning, .. Assets.TemplatesIn("items")]);
     }
 
     private static Template Of(ScreenManager.GAME_SCENE scene) => Assets.Template($"scenes/{ScreenManager.NameOf(scene)}");
