@@ -6,10 +6,16 @@ public sealed class Monkey(Paw paw, Random random, int end)
     private const int MostFramesAway = 4000;
 
     private static readonly string[] Words =
-        ["a", "Starling", "WELCOME", "   ", "İı ß", "流星パイロット", "ดาวหาง", "🚀\u0301\ud83d", "<&\"'\\%\0\n", new('W', 300)];
+    [
+        "a", "Starling", "WELCOME", "   ", "İı ß", "流星パイロット", "ดาวหาง",
+        "🚀\u0301\ud83d", "<&\"'\\%\0\n", new('W', 300),
+    ];
 
     private static readonly TimeSpan[] Leaps =
-        [TimeSpan.FromSeconds(40), TimeSpan.FromMinutes(20), TimeSpan.FromHours(9), TimeSpan.FromDays(1), TimeSpan.FromDays(9), TimeSpan.FromDays(400)];
+    [
+        TimeSpan.FromSeconds(40), TimeSpan.FromMinutes(20), TimeSpan.FromHours(9),
+        TimeSpan.FromDays(1), TimeSpan.FromDays(9), TimeSpan.FromDays(400),
+    ];
 
     public string Trail => paw.Trail;
 

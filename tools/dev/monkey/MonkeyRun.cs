@@ -13,7 +13,7 @@ public sealed class MonkeyRun
 
     public SortedSet<string> Screens { get; } = new(StringComparer.Ordinal);
 
-    /// <summary>Plays visit after visit. Each depends only on the seed and its number, and on the network's timing if it is online.</summary>
+    /// <summary>Plays visit after visit. An offline one depends only on its length, the seed and its number.</summary>
     public static MonkeyRun Play(int frames, int seed, int firstVisit = 0, TextWriter? progress = null)
     {
         var run = new MonkeyRun();

@@ -1,6 +1,6 @@
 namespace Quorvane.Dev;
 
-/// <summary>The monkey's hold on a game: it lets frames pass under the eyes of the <see cref="Warden"/>, and taps what can be seen.</summary>
+/// <summary>The monkey's hold on a game: frames pass under the eyes of the <see cref="Warden"/>, and it taps what it sees.</summary>
 public sealed class Paw(GameRun game, MonkeyRun run, Dictionary<string, int> taps)
 {
     private const int TrailLength = 14;

@@ -33,7 +33,7 @@ public static partial class Warden
     /// <summary>No label shows a missing text, an unfilled placeholder or a negative count.</summary>
     public static void CheckLabels(IEnumerable<Node> showing)
     {
-        if (showing.Select(node => node.Get<Label>()).FirstOrDefault(label => label is not null && Garbled.IsMatch(label.Text)) is { } garbled)
+        if (showing.Select(node => node.Get<Label>()).OfType<Label>().FirstOrDefault(label => Garbled.IsMatch(label.Text)) is { } garbled)
         {
             throw new InvalidOperationException($"{garbled} reads \"{garbled.Text}\".");
         }
@@ -41,7 +41,7 @@ public static partial class Warden
 
     /// <summary>The dialogs, sheets and panels among some objects, the menu's page that is in view, and the kind of match.</summary>
     public static IEnumerable<string> Screens(IEnumerable<Node> showing) =>
-        showing.Select(node => node.Get<Popup>() ?? node.Get<GameState>() ?? node.Get<PlayController>() ?? Sheet(node)).Select(screen => screen switch
+        showing.Select(ScreenOn).Select(screen => screen switch
         {
             null => null,
             PlayController => $"{StageFiles.Kind}Match",
@@ -49,5 +49,7 @@ public static partial class Warden
             _ => screen.GetType().Name,
         }).OfType<string>();
 
-    private static Component? Sheet(Node node) => node.Get<PurchaseSheet>() ?? (Component?)node.Get<HouseCard>();
+    private static Component? ScreenOn(Node node) =>
+        node.Get<Popup>() ?? node.Get<GameState>() ?? node.Get<PlayController>()
+        ?? node.Get<PurchaseSheet>() ?? (Component?)node.Get<HouseCard>();
 }

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Quorvane.Dev;
 
-/// <summary>Finds every box that a text of the table can stand in: on the staged screens, in the templates, and in place of its like.</summary>
+/// <summary>Finds every box that a text of the table can stand in: in the shots, in the templates, and in place of its like.</summary>
 public static class CaptionSurvey
 {
     /// <summary>
@@ -69,7 +69,7 @@ public static class CaptionSurvey
         from key in caption.Keys
         let row = Array.Find(Alternatives, row => row.IsMatch(key))
         from other in english.Entries.Keys
-        where other == key || (row?.IsMatch(other) ?? (char.IsAsciiDigit(key[^1]) && char.IsAsciiDigit(other[^1]) && Stem(key) == Stem(other)))
+        where other == key || (row?.IsMatch(other) ?? (Stem(key) != key && Stem(other) != other && Stem(key) == Stem(other)))
         select caption with { Traced = Tracer.Swap(caption.Traced, key, other) };
 
     private static string Stem(string key) => key.TrimEnd("0123456789".ToCharArray());

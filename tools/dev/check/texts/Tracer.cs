@@ -30,7 +30,7 @@ public static partial class Tracer
 
     /// <summary>The traced text with another key in the place of one.</summary>
     public static string Swap(string traced, string key, string other) =>
-        Opening.Replace(traced, match => match.Value.Length == 3 + key.Length && match.Value.EndsWith(key, StringComparison.OrdinalIgnoreCase)
+        Opening.Replace(traced, match => match.Groups["key"].Value.Equals(key, StringComparison.OrdinalIgnoreCase)
             ? match.Value[..3] + other
             : match.Value);
 

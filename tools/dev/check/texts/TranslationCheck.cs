@@ -34,7 +34,7 @@ public sealed class TranslationCheck : IContentCheck
             }
             else if (Placeholders(text) != Placeholders(original.Text))
             {
-                yield return new AssetError(at, $"the text '{key}' has {Placeholders(text)} where English has {Placeholders(original.Text)}");
+                yield return new AssetError(at, $"'{key}' has {Placeholders(text)} where English has {Placeholders(original.Text)}");
             }
             else if (text.Contains(@"\n", StringComparison.Ordinal) && !original.Text.Contains(@"\n", StringComparison.Ordinal))
             {
