@@ -40,7 +40,7 @@ public sealed class GoalTests : RulesTest
         Profile.VipRank = 5;
 
         Assert.Equal(24000, Quest(QuestType.PLAY_NORMAL).Reward);
-        Assert.Equal("Win 5 battles in stages 6-10", Quest(QuestType.WIN_GAME).GetDes());
+        Assert.Equal("Win 5 battles in levels 6-10", Quest(QuestType.WIN_GAME).GetDes());
     }
 
     [Fact]

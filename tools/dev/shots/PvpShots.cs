@@ -73,7 +73,9 @@ public sealed class PvpShots : IShotSet
     {
         Meet(game);
         game.WaitForDuel();
-        new Autopilot(game).FlyFor(12);
+        var pilot = new Autopilot(game);
+        pilot.FlyFor(12);
+        pilot.FlyFor(10, () => StageShots.IsInTheClear(game.Ship));
         game.Patch("""{"0":{"foe":{"5":""" + theirs + "}}}");
     }
 

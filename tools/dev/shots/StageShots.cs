@@ -1,6 +1,6 @@
 namespace Quorvane.Dev;
 
-/// <summary>Every stage, at its busiest moment.</summary>
+/// <summary>Every stage, at its most telling moment. The ship is a little weak, so enemies live to show their attacks.</summary>
 public sealed class StageShots : IShotSet
 {
     /// <summary>The part of the view that the HUD leaves free.</summary>
@@ -10,7 +10,7 @@ public sealed class StageShots : IShotSet
 
     public IEnumerable<Shot> Shots =>
     [
-        .. Enumerable.Range(1, MyConst.MAX_STAGE).Select(n => MidFight($"stage-{n}", new MatchSetup { Stage = n, Level = n - 1 })),
+        .. Enumerable.Range(1, MyConst.MAX_STAGE).Select(n => MidFight($"stage-{n}", new MatchSetup { Stage = n, Level = n * 4 / 5 })),
         .. Enumerable.Range(1, GameSetup.Library.Names("stages", ".yaml").Count(name => name.StartsWith("pvp-", StringComparison.Ordinal)))
             .Select(n => MidFight($"stage-pvp-{n}", new MatchSetup { Kind = MatchKind.Pvp, Stage = n, Level = 20 })),
         MidFight("stage-tutorial", new MatchSetup { Kind = MatchKind.Tutorial }),
@@ -41,11 +41,21 @@ public sealed class StageShots : IShotSet
         return game;
     }
 
-    private static int Bustle(GameRun game) =>
-        (2 * game.Match.ListEnemy.Count(enemy => Spotlight.Contains(enemy.Node.Position)))
-        + Math.Min(InSpotlight("EnemyShot").Count(), 16)
-        + Math.Min(InSpotlight("Enemy").Count(body => body.Get<Meteorite>() is not null), 16)
-        + Math.Min(InSpotlight("Hazard").Count() * 4, 8);
+    /// <summary>A stage's idea lies in its heavy enemies, its hazards and their fire, so these count for more than a swarm.</summary>
+    private static int Bustle(GameRun game)
+    {
+        var enemies = game.Match.ListEnemy.Where(enemy => Spotlight.Contains(enemy.Node.Position)).ToList();
+        var heavies = enemies.Count(enemy => enemy.CharacterInfo.CharacterType != CharacterType.ENEMY_SMALL);
+        return Math.Min(enemies.Count, 14)
+            + (heavies * 6)
+            + Math.Min(InSpotlight("EnemyShot").Count(), 12)
+            + Math.Min(InSpotlight("Enemy").Count(body => body.Get<Meteorite>() is not null), 16)
+            + Math.Min(InSpotlight("Hazard").Count() * 12, 24)
+            + (IsInTheClear(game.Ship) ? 10 : 0);
+    }
+
+    /// <summary>Whether the ship is low enough to leave the field in sight.</summary>
+    public static bool IsInTheClear(Character ship) => ship.Node.Position.Y < -1;
 
     private static IEnumerable<Node> InSpotlight(string layer) =>
         Physics.InLayer(layer).Where(it => it.IsRunning && Spotlight.Contains(it.Node.Position)).Select(it => it.Node);

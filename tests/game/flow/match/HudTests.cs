@@ -14,7 +14,7 @@ public sealed class HudTests : MatchTest
         var pause = game.WaitForDialog<DialogPause>();
         game.Tap(pause.ButtonModeControl1);
 
-        Assert.Equal(("Stage 3", "Hell"), (pause.TextLevel.Text, pause.TextMode.Text));
+        Assert.Equal(("Level 3", "Hell"), (pause.TextLevel.Text, pause.TextMode.Text));
         Assert.Equal(["3800", "3800", "3800"], pause.TextGolds.Select(text => text.Text));
         Assert.Equal((0, true, false), (game.Save.ModeControl, pause.ImageFocusControl1.Node.Active, pause.ImageFocusControl2.Node.Active));
         Assert.Equal(played, game.Rules.MatchData.TimePlay);
