@@ -1,8 +1,11 @@
 namespace Quorvane.Dev;
 
-/// <summary>Every stage, at its most telling moment. The ship is a little weak, so enemies live to show their attacks.</summary>
+/// <summary>Every stage, at its most telling moment. The ship is a weak one, so enemies live to show their attacks.</summary>
 public sealed class StageShots : IShotSet
 {
+    /// <summary>More enemies than this hide one another.</summary>
+    private const int FullField = 14;
+
     /// <summary>The part of the view that the HUD leaves free.</summary>
     private static readonly Rect Spotlight = Rect.Between(new Vector2(-3.3f, -5), new Vector2(3.3f, 5));
 
@@ -10,7 +13,7 @@ public sealed class StageShots : IShotSet
 
     public IEnumerable<Shot> Shots =>
     [
-        .. Enumerable.Range(1, MyConst.MAX_STAGE).Select(n => MidFight($"stage-{n}", new MatchSetup { Stage = n, Level = n * 4 / 5 })),
+        .. Enumerable.Range(1, MyConst.MAX_STAGE).Select(n => MidFight($"stage-{n}", new MatchSetup { Stage = n, Level = n / 2 })),
         .. Enumerable.Range(1, GameSetup.Library.Names("stages", ".yaml").Count(name => name.StartsWith("pvp-", StringComparison.Ordinal)))
             .Select(n => MidFight($"stage-pvp-{n}", new MatchSetup { Kind = MatchKind.Pvp, Stage = n, Level = 20 })),
         MidFight("stage-tutorial", new MatchSetup { Kind = MatchKind.Tutorial }),
@@ -46,8 +49,8 @@ public sealed class StageShots : IShotSet
     {
         var enemies = game.Match.ListEnemy.Where(enemy => Spotlight.Contains(enemy.Node.Position)).ToList();
         var heavies = enemies.Count(enemy => enemy.CharacterInfo.CharacterType != CharacterType.ENEMY_SMALL);
-        return Math.Min(enemies.Count, 14)
-            + (heavies * 6)
+        return FullField - Math.Abs(enemies.Count - FullField)
+            + (Math.Min(heavies, 3) * 6)
             + Math.Min(InSpotlight("EnemyShot").Count(), 12)
             + Math.Min(InSpotlight("Enemy").Count(body => body.Get<Meteorite>() is not null), 16)
             + Math.Min(InSpotlight("Hazard").Count() * 12, 24)
