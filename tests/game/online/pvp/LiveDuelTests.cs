@@ -17,6 +17,7 @@ public sealed class LiveDuelTests : DuelTest, IDisposable
         loser.WaitForDuel();
         Assert.Equal(winner.Match.Stage, loser.Match.Stage);
 
+        loser.Ship.IsShoot = false;
         loser.Match.GameOver();
         new Autopilot(winner).FlyFor(30, until: () => winner.Rules.MatchData.Score > 0);
         winner.WaitForNetwork(winner.Shows<DialogPvP>);
