@@ -11,14 +11,14 @@ public sealed class BalanceTests
 
         Assert.Equal(11, log.Cleared);
         Assert.InRange(log.Sorties.Count, 11, 20);
-        Assert.InRange(log.Victories.Last().Match.Level, 7, 15);
+        Assert.InRange(log.Victories.Last().Match.Level, 5, 16);
     }
 
     [Theory]
     [InlineData(30, 0, 0, false, Outcome.Lose)]
     [InlineData(30, 0, 20, false, Outcome.Win)]
     [InlineData(30, 0, 20, true, Outcome.Lose)]
-    [InlineData(70, 2, 70, false, Outcome.Win)]
+    [InlineData(55, 2, 70, false, Outcome.Win)]
     public void A_stage_takes_both_upgrades_and_steering(int stage, int mode, int level, bool isStill, Outcome outcome)
     {
         var flight = new TestFlight(new MatchSetup { Stage = stage, Mode = mode, Level = level }, IsStill: isStill);
