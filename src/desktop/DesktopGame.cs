@@ -1,4 +1,3 @@
-using System.Runtime;
 using Microsoft.Extensions.Logging;
 using Quorvane.Server;
 
@@ -11,7 +10,6 @@ internal static class DesktopGame
     {
         NativeHeap.ReturnLargeBlocksAtOnce();
         using var folder = DataFolder.Open(options.DataDir);
-        CompileAhead(folder);
         var settings = SettingsFile.Read(folder.PathOf(SettingsFile.Name));
         var log = new FileLog(folder.PathOf("game.log"));
         using var logging = new LoggerFactory([log]);
@@ -51,13 +49,6 @@ internal static class DesktopGame
         engine.Start(firstScene);
         window.Show(icon.Result);
         new GameLoop(engine, window, painter, sound).Run();
-    }
-
-    /// <summary>The runtime notes which methods a start needs, and at the next start compiles them on a spare core.</summary>
-    private static void CompileAhead(DataFolder folder)
-    {
-        ProfileOptimization.SetProfileRoot(folder.Root);
-        ProfileOptimization.StartProfile("startup.profile");
     }
 
     private static void AddFiles(ServiceSet services, Storage storage, DataFolder folder)
