@@ -12,6 +12,9 @@ public sealed unsafe class Painter : IPainter, IDisposable
     /// <summary>While a window is being resized its old rasters are stretched; new ones come once it has kept a size this long.</summary>
     private const int FramesToSettle = 12;
 
+    /// <summary>A match that passes through more backdrops than this, as the endless one does, has them at half their size.</summary>
+    private const int MostSharpBackdrops = 10;
+
     private readonly SDL_Renderer* _renderer;
     private readonly Atlas _atlas;
     private readonly DrawingCache _drawings;
@@ -69,11 +72,16 @@ public sealed unsafe class Painter : IPainter, IDisposable
 
     public void Submit() => _batch.Submit(_renderer);
 
-    public void Prepare(IReadOnlyCollection<Drawing> drawings, IReadOnlyCollection<Drawing> zoomed) => _drawings.Prepare(
-    [
-        .. drawings.Except(zoomed).Select(drawing => (drawing, WaitingScale(drawing))),
-        .. zoomed.SelectMany(drawing => ZoomSteps(drawing).Select(step => (drawing, _rasterScale * step))),
-    ]);
+    public void Prepare(IReadOnlyCollection<Drawing> drawings, IReadOnlyCollection<Drawing> zoomed)
+    {
+        var backdrops = zoomed.Where(drawing => drawing.Size.X * drawing.Size.Y > 512 * 1024).ToArray();
+        var sharp = zoomed.Except(backdrops.Length > MostSharpBackdrops ? backdrops : []).ToArray();
+        _drawings.Prepare(
+        [
+            .. drawings.Concat(zoomed).Except(sharp).Select(drawing => (drawing, WaitingScale(drawing))),
+            .. sharp.SelectMany(drawing => ZoomSteps(drawing).Select(step => (drawing, _rasterScale * step))),
+        ]);
+    }
 
     public void Clip(Rect? area) => _clip = area?.Transformed(_viewport.ToWindow).Intersect(_viewport.Area) ?? _viewport.Area;
 
@@ -152,13 +160,18 @@ public sealed unsafe class Painter : IPainter, IDisposable
 
     private float RasterScale(Drawing drawing, float step)
     {
-        if (!KeepsToPrepared || step == 1)
+        if (!KeepsToPrepared)
         {
             return _rasterScale * step;
         }
 
         var prepared = _rasterScale * Math.Clamp(step, 0.5f, 2);
-        return _drawings.Has(drawing, prepared) ? prepared : _rasterScale;
+        if (_drawings.Has(drawing, prepared))
+        {
+            return prepared;
+        }
+
+        return _drawings.Has(drawing, _rasterScale) || !_drawings.Has(drawing, _rasterScale / 2) ? _rasterScale : _rasterScale / 2;
     }
 
     /// <summary>The multiple of its natural size at which a drawing is rasterised for a quad.</summary>
