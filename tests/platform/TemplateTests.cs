@@ -27,10 +27,24 @@ public sealed class TemplateTests
     [Theory]
     [InlineData("tag: a\nextends: broken", "2: template 'broken' extends or embeds itself")]
     [InlineData("children:\n  a: { use: nowhere }", "2: there is no template 'nowhere'")]
-    [InlineData("Prob:\nProbe:\n  Fiend: x\n  Friend: nobody", "1: there is no component 'Prob'", "3: Probe has no field 'Fiend'", "4: there is no object 'nobody' to link to")]
-    [InlineData("NeedyProbe: { Stats: { Hp: many } }", "1: expected a whole number, not 'many'", "1: NeedyProbe needs a value for 'Needed'")]
-    [InlineData("Sprite: { Picture: nothing }\nLabel: { Key: unsaid }\nlayer: Sky", "1: there is no picture 'nothing'", "2: there is no text 'unsaid'", "3: there is no layer 'Sky'")]
-    [InlineData("tag: a\nSkeleton: { Data: bare, Skin: fur, Idle: dance }", "2: the skeleton has no skin 'fur'", "2: the skeleton has no animation 'dance'")]
+    [InlineData(
+        "Prob:\nProbe:\n  Fiend: x\n  Friend: nobody",
+        "1: there is no component 'Prob'",
+        "3: Probe has no field 'Fiend'",
+        "4: there is no object 'nobody' to link to")]
+    [InlineData(
+        "NeedyProbe: { Stats: { Hp: many } }",
+        "1: expected a whole number, not 'many'",
+        "1: NeedyProbe needs a value for 'Needed'")]
+    [InlineData(
+        "Sprite: { Picture: nothing }\nLabel: { Key: unsaid }\nlayer: Sky",
+        "1: there is no picture 'nothing'",
+        "2: there is no text 'unsaid'",
+        "3: there is no layer 'Sky'")]
+    [InlineData(
+        "tag: a\nSkeleton: { Data: bare, Skin: fur, Idle: dance }",
+        "2: the skeleton has no skin 'fur'",
+        "2: the skeleton has no animation 'dance'")]
     [InlineData("tag: a\ntag: b", "2: Duplicate key tag")]
     public void The_check_reports_every_error_with_its_line(string template, params string[] expected)
     {

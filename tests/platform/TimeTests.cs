@@ -19,15 +19,15 @@ public sealed class TimeTests : IDisposable
     {
         Clock.Scale = scale;
         List<long> ended = [];
-        _probe.RunAfter(unscaled ? Wait.RealSeconds(0.5f) : Wait.Seconds(0.5f), () => ended.Add(Clock.Frame));
-        var move = Node.MoveXTo(4, 0.5f).OnComplete(() => ended.Add(Clock.Frame));
+        _probe.RunAfter(Wait.Seconds(0.5f), () => ended.Add(Clock.Frame));
+        var move = Node.MoveTo(new Vector2(4, 0), 0.5f).OnComplete(() => ended.Add(Clock.Frame));
         _ = unscaled ? move.Unscaled() : move;
 
         _host.Step(frames / 2);
         Assert.Equal(3, Node.Position.X, 0.01);
         _host.Step(frames);
 
-        Assert.Equal([frames, frames], ended);
+        Assert.Equal(unscaled ? [frames] : [frames, frames], ended);
         Assert.Equal(4, Node.Position.X);
     }
 
@@ -36,7 +36,7 @@ public sealed class TimeTests : IDisposable
     {
         var late = false;
         _probe.RunAfter(Wait.Seconds(0.1f), () => late = true);
-        Node.MoveXTo(1, 0.2f);
+        Node.MoveTo(new Vector2(1, 0), 0.2f);
         Tween.After(Node, 1, () => late = true);
 
         Node.Active = false;
@@ -79,7 +79,7 @@ public sealed class TimeTests : IDisposable
     {
         List<float> seen = [];
         Tween.Sequence(Node).Call(() => seen.Add(-1))
-            .Then(Node.MoveXTo(2, 0.5f)).With(Node.ScaleTo(3, 0.25f).Yoyo(2))
+            .Then(Node.MoveTo(new Vector2(2, 0), 0.5f)).With(Node.ScaleTo(3, 0.25f).Yoyo(2))
             .Call(() => seen.Add(Node.Position.X + Node.Scale.X))
             .Wait(0.5f).Repeat();
 

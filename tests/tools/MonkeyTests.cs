@@ -24,7 +24,7 @@ public sealed class MonkeyTests
         game.Step();
         Action plant = complaint switch
         {
-            "No way out of" => () => about.Node.AllInChildren<Button>().ForEach(button => button.ClearListeners()),
+            "No way out of" => () => about.Node.AllInChildren<Button>().ForEach(button => button.Enabled = false),
             "has -1 gems" => () => game.Profile.Gem = -1,
             "time runs at 0" => () => Clock.Scale = 0,
             _ => () => about.Node.GetInChildren<Label>()!.Key = "lost",

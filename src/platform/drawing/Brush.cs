@@ -46,9 +46,7 @@ public readonly record struct Brush(IPainter Painter, Vector2 Eye, float Alpha, 
         }
     }
 
-    /// <summary>
-    /// Stretches a picture over an area, keeping its <see cref="Picture.Slice"/> borders at <paramref name="pixel"/> a pixel.
-    /// </summary>
+    /// <summary>Stretches a picture over an area, with its slice borders at <paramref name="pixel"/> a pixel.</summary>
     public void DrawSliced(Picture picture, in Rect area, float pixel, in Matrix3x2 toWorld, Color tint, Material material)
     {
         var slice = picture.Slice;
@@ -75,10 +73,7 @@ public readonly record struct Brush(IPainter Painter, Vector2 Eye, float Alpha, 
         }
     }
 
-    /// <summary>
-    /// Draws a strip whose picture runs from <paramref name="from"/> to <paramref name="to"/>, repeating from tile position <paramref
-    /// name="start"/>.
-    /// </summary>
+    /// <summary>Draws a strip between two points, its picture repeating from tile position <paramref name="start"/>.</summary>
     public void DrawStrip(Picture picture, Vector2 from, Vector2 to, float width, float start, float tiles, Color tint, Material material)
     {
         var along = to - from;

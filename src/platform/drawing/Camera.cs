@@ -11,10 +11,13 @@ public sealed class Camera : Component
     /// <summary>The size of what it sees, in world units.</summary>
     public Vector2 ViewSize => Engine.ScreenSize * Viewport.Size / Screen.PixelsPerUnit;
 
-    /// <summary>The part of the world that it sees.</summary>
-    public Rect View => Rect.Around(Node.Position, ViewSize);
-
     protected override void OnEnable() => Engine.View.Camera = this;
 
-    protected override void OnDisable() => Engine.View.Camera = Engine.View.Camera == this ? null : Engine.View.Camera;
+    protected override void OnDisable()
+    {
+        if (Engine.View.Camera == this)
+        {
+            Engine.View.Camera = null;
+        }
+    }
 }

@@ -3,32 +3,35 @@ using System.Runtime.ExceptionServices;
 
 namespace Quorvane.Platform;
 
-/// <summary>Runs an engine without a window, a sound card or a wall clock. Frames pass only when asked, and a fault fails the run.</summary>
+/// <summary>Runs an engine without a window, a sound card or a wall clock. Frames pass when asked; a fault fails the run.</summary>
 public class HeadlessHost : IDisposable
 {
     private Exception? _fault;
 
-    /// <summary>Makes the engine. Services that <paramref name="setup"/> lacks get headless ones, and its clock is replaced by a manual one.</summary>
+    /// <summary>Makes the engine, with a manual clock and headless stand-ins for the services that the setup lacks.</summary>
     public HeadlessHost(EngineSetup setup)
     {
         Time = setup.Time as ManualTime ?? new ManualTime();
         var services = setup.Services;
-        services.Add(services.Find<ISpeaker>() ?? Speaker);
-        services.Add(services.Find<ITypesetter>() ?? new RoughTypesetter());
-        services.Add(services.Find<IDevice>() ?? new HeadlessDevice { UniqueId = $"device-{setup.Seed}", AdvertisingId = $"advert-{setup.Seed}" });
-        services.Add(services.Find<Storage>() ?? Storage.InMemory());
-        services.Add(services.Find<Settings>() ?? new Settings());
-        services.Add(services.Find<IAnalytics>() ?? Reports);
-        services.Add(services.Find<IAppEvents>() ?? Reports);
-        services.Add(services.Find<IAttribution>() ?? Reports);
-        services.Add(services.Find<IWeb>() ?? Web);
-        services.Add(services.Find<ISessionSocket>() ?? Socket);
-        services.Add(services.Find<IRoomSockets>() ?? Rooms);
-        services.Add(services.Find<ServiceAddresses>() ?? new ServiceAddresses(new Uri("http://offline.invalid")));
-        services.Add(services.Find<IRemoteConfig>() ?? new HttpRemoteConfig(Web, services.Get<ServiceAddresses>().RemoteConfigUrl));
+        Offer<ISpeaker>(Speaker);
+        Offer<ITypesetter>(new RoughTypesetter());
+        Offer<IDevice>(new HeadlessDevice { UniqueId = $"device-{setup.Seed}", AdvertisingId = $"advert-{setup.Seed}" });
+        Offer<Storage>(Storage.InMemory());
+        Offer<Settings>(new Settings());
+        Offer<IAnalytics>(Reports);
+        Offer<IAppEvents>(Reports);
+        Offer<IAttribution>(Reports);
+        Offer<IWeb>(Web);
+        Offer<ISessionSocket>(Socket);
+        Offer<IRoomSockets>(Rooms);
+        Offer<ServiceAddresses>(new ServiceAddresses(new Uri("http://offline.invalid")));
+        Offer<IRemoteConfig>(new HttpRemoteConfig(Web, services.Get<ServiceAddresses>().RemoteConfigUrl));
         Engine = new Engine(setup with { Time = Time });
         Engine.Faulted += (where, failure) => _fault ??= new InvalidOperationException($"Failure in {where}: {failure.Message}", failure);
         Engine.MakeCurrent();
+
+        void Offer<T>(T standIn)
+            where T : class => services.Add(services.Find<T>() ?? standIn);
     }
 
     public Engine Engine { get; }
@@ -109,8 +112,12 @@ public class HeadlessHost : IDisposable
     }
 
     /// <summary>Taps a button, and fails when a player could not: it is hidden, covered or off the screen.</summary>
-    public void Tap(Component button) => Tap(TapPoint(button)
-        ?? throw new InvalidOperationException($"{button} can't be tapped; at its centre is {Engine.Input.ElementAt(button.Element.WorldRect.Center)}."));
+    public void Tap(Component button)
+    {
+        var centre = button.Element.WorldRect.Center;
+        Tap(TapPoint(button)
+            ?? throw new InvalidOperationException($"{button} can't be tapped; at its centre is {Engine.Input.ElementAt(centre)}."));
+    }
 
     /// <summary>A point on the screen at which a tap reaches a button, if there is one.</summary>
     public Vector2? TapPoint(Component button)

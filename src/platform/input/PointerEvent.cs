@@ -7,7 +7,7 @@ public readonly record struct PointerEvent(Vector2 Position, Vector2 PressPositi
     public Vector2 ScreenPosition => ((Position * Screen.PixelsPerUnit / Screen.Size) + new Vector2(0.5f)) * Screen.Pixels;
 }
 
-/// <summary>Marks the components whose element takes the pointer. An event goes to the nearest handler at or above the element hit.</summary>
+/// <summary>A component whose element takes the pointer. An event goes to the nearest handler at or above the element hit.</summary>
 public interface IPointerHandler;
 
 /// <summary>Hears the finger go down and come up. In the world, its object needs a collider under the finger.</summary>

@@ -1,6 +1,6 @@
 namespace Quorvane.Platform;
 
-/// <summary>Takes a host's pointer events, in world units from the middle of the screen, and hands them out at the start of a frame.</summary>
+/// <summary>Takes a host's pointer events, in world units from the middle of the screen, and hands them out as a frame starts.</summary>
 public sealed class PointerInput
 {
     /// <summary>The contact layer of the world's objects that hear presses.</summary>
@@ -180,7 +180,7 @@ public sealed class PointerInput
     private void Turn(Vector2 at, float notches)
     {
         var node = Nearest<IWheelHandler>(ElementAt(at));
-        while (node is not null && !node.ComponentList.Exists(it => it.IsRunning && it is IWheelHandler handler && handler.OnWheel(notches)))
+        while (node?.ComponentList.Exists(it => it.IsRunning && it is IWheelHandler handler && handler.OnWheel(notches)) == false)
         {
             node = Nearest<IWheelHandler>(node.Parent);
         }

@@ -1,6 +1,6 @@
 namespace Quorvane.Platform;
 
-/// <summary>A trigger area. It scales and turns with its object and meets the colliders of the layers paired with the object's own.</summary>
+/// <summary>A trigger area. It scales and turns with its object and meets those of the layers paired with the object's own.</summary>
 public abstract class Collider : Component
 {
     public Vector2 Offset;

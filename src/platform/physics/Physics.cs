@@ -6,7 +6,7 @@ public readonly record struct RayHit(Collider Collider, Vector2 Point, float Dis
 /// <summary>Questions about the current engine's colliders.</summary>
 public static class Physics
 {
-    /// <summary>The colliders of a layer. Some may have been switched off since the last frame: see <see cref="Component.IsRunning"/>.</summary>
+    /// <summary>The colliders of a layer. Some may have been switched off since the last frame.</summary>
     public static IReadOnlyList<Collider> InLayer(string layer) => Engine.Current.Contacts.Layer(layer).Members;
 
     /// <summary>The nearest collider of a layer along a unit direction.</summary>

@@ -22,7 +22,9 @@ public readonly record struct Shape(Vector2 Center, float Radius, Vector2 HalfSi
     /// <summary>How far along a unit direction a ray first meets the shape: 0 from inside it, null for a miss.</summary>
     public float? Cast(Vector2 origin, Vector2 direction)
     {
-        var (enter, leave) = IsCircle ? CrossCircle(origin - Center, direction) : CrossBox(InOwnAxes(origin - Center), InOwnAxes(direction));
+        var (enter, leave) = IsCircle
+            ? CrossCircle(origin - Center, direction)
+            : CrossBox(InOwnAxes(origin - Center), InOwnAxes(direction));
         return enter <= leave && leave >= 0 ? Math.Max(enter, 0) : null;
     }
 

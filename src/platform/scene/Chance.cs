@@ -3,7 +3,7 @@ namespace Quorvane.Platform;
 /// <summary>The current engine's one seeded source of chance.</summary>
 public static class Chance
 {
-    /// <summary>A whole number from <paramref name="min"/> up to but not including <paramref name="max"/>; <paramref name="min"/> if there is none.</summary>
+    /// <summary>A whole number from <paramref name="min"/> to below <paramref name="max"/>; the former if there is none.</summary>
     public static int Range(int min, int max) => max > min ? Engine.Current.Random.Next(min, max) : min;
 
     public static float Range(float min, float max) => float.Lerp(min, max, Engine.Current.Random.NextSingle());

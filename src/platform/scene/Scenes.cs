@@ -11,7 +11,7 @@ public static class Scenes
     /// <summary>Replaces the scene at the start of the next frame. Objects marked <see cref="Node.SurvivesLoads"/> stay.</summary>
     public static SceneLoad Load(string name) => Engine.Current.World.Pending = new SceneLoad(name);
 
-    /// <summary>The single such component on an active object. Finding the same one again is cheap; finding none searches the scene.</summary>
+    /// <summary>The single such component on an active object. Finding it again is cheap; finding none searches the scene.</summary>
     public static T? Find<T>()
         where T : Component => Engine.Current.World.Find<T>();
 

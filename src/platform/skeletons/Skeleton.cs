@@ -1,6 +1,6 @@
 namespace Quorvane.Platform;
 
-/// <summary>Shows a skeleton, in the world or on a canvas, and plays one animation at a time. <see cref="Renderer.Color"/> tints it.</summary>
+/// <summary>Shows a skeleton, in the world or on a canvas, and plays one animation at a time.</summary>
 public sealed class Skeleton : Renderer, IChecked
 {
     public SkeletonData? Data;
@@ -15,17 +15,14 @@ public sealed class Skeleton : Renderer, IChecked
 
     private Playback _playing;
     private Playback _previous;
-    private Playback _queued;
     private Matrix3x2[] _bones = [];
     private long _posedInFrame = -1;
     private double? _frozenAt;
 
     /// <summary>The name of the animation that plays, or that holds its last pose.</summary>
-    public string? Animation => Playing.Name;
+    public string? Animation => _playing.Name;
 
     private double Now => _frozenAt ?? Engine.Time.Read(Unscaled);
-
-    private Playback Playing => _queued.Data is not null && Now >= _queued.Started ? _queued : _playing;
 
     private float Weight => _previous.Data is null || Blend <= 0 ? 1 : Math.Min((float)(Now - _playing.Started) / Blend, 1);
 
@@ -34,23 +31,18 @@ public sealed class Skeleton : Renderer, IChecked
     public float DurationOf(string animation) => Data!.Animations[animation].Duration;
 
     /// <summary>Plays an animation from its start; throws when the skeleton has none of that name.</summary>
-    public void Play(string animation, bool loop) =>
-        (_previous, _playing, _queued, _posedInFrame) = (Playing, new Playback(animation, Data!.Animations[animation], loop, Now), default, -1);
-
-    /// <summary>Plays an animation once the present one has run through.</summary>
-    public void Queue(string animation, bool loop) =>
-        _queued = new Playback(animation, Data!.Animations[animation], loop, _playing.Started + (_playing.Data?.Duration ?? 0));
+    public void Play(string animation, bool loop) => Switch(_playing, new Playback(animation, Data!.Animations[animation], loop, Now));
 
     /// <summary>Holds the present pose for good.</summary>
     public void Freeze() => _frozenAt = Now;
 
     /// <summary>Goes back to the rest pose.</summary>
-    public void Stop() => (_previous, _playing, _queued, _posedInFrame) = (default, default, default, -1);
+    public void Stop() => Switch(default, default);
 
     /// <summary>Shows another skeleton, going on with the animation of the same name if it has one.</summary>
     public void SetData(SkeletonData data)
     {
-        var was = Playing;
+        var was = _playing;
         Data = data;
         Stop();
         if ((was.Name ?? Idle) is { } name && Has(name))
@@ -100,12 +92,14 @@ public sealed class Skeleton : Renderer, IChecked
             if ((skin?.GetValueOrDefault(name) ?? slot) is { Picture: { } picture } look)
             {
                 var transform = new BonePose(look.Offset, look.Rotation, look.Scale).Matrix * BoneOf(slot) * origin;
-                var tint = (look.Color * Color).Faded(float.Lerp(_previous.Alpha(name, Now), Playing.Alpha(name, Now), Weight));
+                var tint = (look.Color * Color).Faded(float.Lerp(_previous.Alpha(name, Now), _playing.Alpha(name, Now), Weight));
                 var material = Material == Material.Normal && (look.Additive || slot.Additive) ? Material.Additive : Material;
                 brush.Draw(picture, Rect.Around(Vector2.Zero, picture.Size), transform, tint, material);
             }
         }
     }
+
+    private void Switch(Playback from, Playback to) => (_previous, _playing, _posedInFrame) = (from, to, -1);
 
     private Matrix3x2 BoneOf(SlotData slot)
     {
@@ -121,11 +115,11 @@ public sealed class Skeleton : Renderer, IChecked
     private void Pose(OrderedDictionary<string, BoneData> bones)
     {
         Array.Resize(ref _bones, bones.Count);
-        var (playing, weight) = (Playing, Weight);
+        var weight = Weight;
         for (var i = 0; i < bones.Count; i++)
         {
             var (name, rest) = bones.GetAt(i);
-            var move = weight < 1 ? BonePose.Lerp(_previous.Pose(name, Now), playing.Pose(name, Now), weight) : playing.Pose(name, Now);
+            var move = weight < 1 ? BonePose.Lerp(_previous.Pose(name, Now), _playing.Pose(name, Now), weight) : _playing.Pose(name, Now);
             var local = new BonePose(rest.Position + move.Position, rest.Rotation + move.Rotation, rest.Scale * move.Scale).Matrix;
             _bones[i] = rest.Parent is null ? local : local * _bones[bones.IndexOf(rest.Parent)];
         }

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Quorvane.Platform;
 
 /// <summary>One file to a key in a folder that only its owner can read.</summary>
@@ -12,7 +14,7 @@ public sealed class FileStore(string folder) : ITextStore
         string temporary = path + ".tmp";
         using (var file = PrivateFile.Open(temporary, FileMode.Create))
         {
-            file.Write(System.Text.Encoding.UTF8.GetBytes(text));
+            file.Write(Encoding.UTF8.GetBytes(text));
             file.Flush(flushToDisk: true);
         }
 
@@ -24,15 +26,12 @@ public sealed class FileStore(string folder) : ITextStore
         {
             File.Move(temporary, path);
         }
-
-        return path;
     });
 
     public void Append(string key, string text) => OnFile(key, path =>
     {
         using var file = PrivateFile.Open(path, FileMode.Append);
-        file.Write(System.Text.Encoding.UTF8.GetBytes(text));
-        return path;
+        file.Write(Encoding.UTF8.GetBytes(text));
     });
 
     public void Delete(string key) => OnFile(key, path =>
@@ -41,8 +40,6 @@ public sealed class FileStore(string folder) : ITextStore
         {
             File.Delete(file);
         }
-
-        return path;
     });
 
     public string SetAside(string key) => OnFile(key, path =>
@@ -58,6 +55,12 @@ public sealed class FileStore(string folder) : ITextStore
         }
 
         return aside;
+    });
+
+    private void OnFile(string key, Action<string> operation) => OnFile(key, path =>
+    {
+        operation(path);
+        return path;
     });
 
     private T OnFile<T>(string key, Func<string, T> operation)

@@ -40,7 +40,7 @@ internal sealed partial class Binder(AssetLibrary library, List<AssetError> erro
         }
     }
 
-    /// <summary>Binds values to the members of a class by name. A link that is not given goes to the object that is named after its field.</summary>
+    /// <summary>Binds values to the members of a class by name. A link that is left out goes to the object named after its field.</summary>
     public Action<object, Node[]> BindMembers(YamlMap values, Type type)
     {
         var members = library.MembersOf(type);
@@ -53,7 +53,11 @@ internal sealed partial class Binder(AssetLibrary library, List<AssetError> erro
             }
             else if (!value.IsNull)
             {
-                CheckName(member, value);
+                if (member.IsTextKey)
+                {
+                    CheckTextKeys(value);
+                }
+
                 bound[member] = Bind(value, member.Type);
             }
         }
@@ -62,7 +66,8 @@ internal sealed partial class Binder(AssetLibrary library, List<AssetError> erro
         {
             var item = ItemType(member.Type);
             var name = item is null ? member.Info.Name : $"{member.Info.Name}*";
-            if (!values.Entries.ContainsKey(member.Info.Name) && (item ?? member.Type).IsAssignableTo(typeof(Entity)) && Scope?.Below(name).Count > 0)
+            var isOpenLink = !values.Entries.ContainsKey(member.Info.Name) && (item ?? member.Type).IsAssignableTo(typeof(Entity));
+            if (isOpenLink && Scope?.Below(name).Count > 0)
             {
                 bound[member] = Bind(new YamlText(values.At, name), member.Type);
             }
@@ -79,68 +84,6 @@ internal sealed partial class Binder(AssetLibrary library, List<AssetError> erro
             {
                 member.Set(target, make(nodes));
             }
-        };
-    }
-
-    internal static bool IsLink(Type type) =>
-        type.IsAssignableTo(typeof(Entity)) || type.IsAssignableTo(typeof(Picture)) || type == typeof(Template) || type == typeof(SkeletonData);
-
-    private static ValueMaker Constant(object? value) => _ => value;
-
-    private static Type? ItemType(Type type) =>
-        type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GenericTypeArguments[0] : type.GetElementType();
-
-    private static IEnumerable<Yaml> ExpandRange(Yaml item)
-    {
-        if (item is not YamlText { Value: { } text } scalar || NumberRange().Match(text) is not { Success: true } range)
-        {
-            return [item];
-        }
-
-        var (first, last) = (int.Parse(range.Groups[1].Value, CultureInfo.InvariantCulture), int.Parse(range.Groups[2].Value, CultureInfo.InvariantCulture));
-        return Enumerable.Range(first, Math.Max(last - first + 1, 0)).Select(n => scalar with { Value = text.Replace(range.Value, $"{n}") });
-    }
-
-    [GeneratedRegex(@"\{(\d+)\.\.(\d+)\}")]
-    private static partial Regex NumberRange();
-
-    private ValueMaker Reference(object asset)
-    {
-        References.Add(asset);
-        return Constant(asset);
-    }
-
-    private ValueMaker BindList(Yaml yaml, Type type, Type itemType)
-    {
-        var items = ((yaml as YamlList)?.Items ?? [yaml]).SelectMany(ExpandRange).SelectMany(item =>
-            item is YamlText { Value: { } link } && link.Contains('*') && itemType.IsAssignableTo(typeof(Entity))
-                ? Targets(link, item.At).Select(target => Link(target, itemType, item.At))
-                : [Bind(item, itemType)]).ToArray();
-        return nodes =>
-        {
-            var array = Array.CreateInstance(itemType, items.Length);
-            for (var i = 0; i < items.Length; i++)
-            {
-                array.SetValue(items[i](nodes), i);
-            }
-
-            return type.IsArray ? array : Activator.CreateInstance(type, array);
-        };
-    }
-
-    private ValueMaker BindDictionary(YamlMap map, Type type)
-    {
-        var (keyType, valueType) = (type.GenericTypeArguments[0], type.GenericTypeArguments[1]);
-        var entries = map.Entries.Select(it => (Scalars.Read(new YamlText(it.Value.At, it.Key), keyType), Bind(it.Value, valueType))).ToArray();
-        return nodes =>
-        {
-            var dictionary = (IDictionary)Activator.CreateInstance(type)!;
-            foreach (var (key, make) in entries)
-            {
-                dictionary[key] = make(nodes);
-            }
-
-            return dictionary;
         };
     }
 
@@ -164,6 +107,73 @@ internal sealed partial class Binder(AssetLibrary library, List<AssetError> erro
         return Make;
     }
 
+    private static bool IsLink(Type type) =>
+        type.IsAssignableTo(typeof(Entity)) || type.IsAssignableTo(typeof(Picture))
+            || type == typeof(Template) || type == typeof(SkeletonData);
+
+    private static ValueMaker Constant(object? value) => _ => value;
+
+    private static Type? ItemType(Type type) =>
+        type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GenericTypeArguments[0] : type.GetElementType();
+
+    private static IEnumerable<Yaml> Items(Yaml yaml) => ((yaml as YamlList)?.Items ?? [yaml]).SelectMany(ExpandRange);
+
+    private static IEnumerable<Yaml> ExpandRange(Yaml item)
+    {
+        if (item is not YamlText { Value: { } text } scalar || NumberRange().Match(text) is not { Success: true } range)
+        {
+            return [item];
+        }
+
+        var first = int.Parse(range.Groups[1].Value, CultureInfo.InvariantCulture);
+        var count = Math.Max(int.Parse(range.Groups[2].Value, CultureInfo.InvariantCulture) - first + 1, 0);
+        return Enumerable.Range(first, count).Select(n => scalar with { Value = text.Replace(range.Value, $"{n}") });
+    }
+
+    [GeneratedRegex(@"\{(\d+)\.\.(\d+)\}")]
+    private static partial Regex NumberRange();
+
+    private ValueMaker Reference(object asset)
+    {
+        References.Add(asset);
+        return Constant(asset);
+    }
+
+    private ValueMaker BindList(Yaml yaml, Type type, Type itemType)
+    {
+        var items = Items(yaml).SelectMany(item =>
+            item is YamlText { Value: { } link } && link.Contains('*') && itemType.IsAssignableTo(typeof(Entity))
+                ? Targets(link, item.At).Select(target => Link(target, itemType, item.At))
+                : [Bind(item, itemType)]).ToArray();
+        return nodes =>
+        {
+            var array = Array.CreateInstance(itemType, items.Length);
+            for (var i = 0; i < items.Length; i++)
+            {
+                array.SetValue(items[i](nodes), i);
+            }
+
+            return type.IsArray ? array : Activator.CreateInstance(type, array);
+        };
+    }
+
+    private ValueMaker BindDictionary(YamlMap map, Type type)
+    {
+        var (keyType, valueType) = (type.GenericTypeArguments[0], type.GenericTypeArguments[1]);
+        var entries = map.Entries
+            .Select(it => (Scalars.Read(new YamlText(it.Value.At, it.Key), keyType), Bind(it.Value, valueType))).ToArray();
+        return nodes =>
+        {
+            var dictionary = (IDictionary)Activator.CreateInstance(type)!;
+            foreach (var (key, make) in entries)
+            {
+                dictionary[key] = make(nodes);
+            }
+
+            return dictionary;
+        };
+    }
+
     private List<NodePlan> Targets(string link, Location at) =>
         Scope?.Resolve(link) is { Count: > 0 } targets ? targets : throw new AssetException(at, $"there is no object '{link}' to link to");
 
@@ -184,18 +194,8 @@ internal sealed partial class Binder(AssetLibrary library, List<AssetError> erro
             : throw new AssetException(at, $"object '{target.Name}' has no {type.Name}");
     }
 
-    private void CheckName(Member member, Yaml value)
-    {
-        foreach (var name in ((value as YamlList)?.Items ?? [value]).SelectMany(ExpandRange).OfType<YamlText>())
-        {
-            if (member.IsTextKey && !library.Texts(Texts.DefaultLanguage).ContainsKey(name.Value ?? ""))
-            {
-                errors.Add(new AssetError(name.At, $"there is no text '{name.Value}'"));
-            }
-            else if (member.IsSoundPath && library.SoundFile(name.Value ?? "") is null)
-            {
-                errors.Add(new AssetError(name.At, $"there is no sound '{name.Value}'"));
-            }
-        }
-    }
+    private void CheckTextKeys(Yaml value) => errors.AddRange(
+        from key in Items(value).OfType<YamlText>()
+        where !library.Texts(Texts.DefaultLanguage).ContainsKey(key.Value ?? "")
+        select new AssetError(key.At, $"there is no text '{key.Value}'"));
 }

@@ -16,8 +16,6 @@ internal sealed class Member(MemberInfo info, Type type, Action<object, object?>
 
     public bool IsTextKey { get; } = info.IsDefined(typeof(TextKeyAttribute));
 
-    public bool IsSoundPath { get; } = info.IsDefined(typeof(SoundPathAttribute));
-
     /// <summary>The members of a class by name, whatever the letter case.</summary>
     public static Dictionary<string, Member> AllOf(Type type)
     {
@@ -27,7 +25,7 @@ internal sealed class Member(MemberInfo info, Type type, Action<object, object?>
         var members = new Dictionary<string, Member>(StringComparer.OrdinalIgnoreCase);
         for (var level = type; level is not null; level = level.BaseType)
         {
-            foreach (var field in level.GetFields(Own).Where(it => it is { IsPublic: true, IsInitOnly: false } || it.IsDefined(typeof(AuthoredAttribute))))
+            foreach (var field in level.GetFields(Own).Where(IsAuthored))
             {
                 var required = field.GetValue(blank) is null && nullability.Create(field).ReadState == NullabilityState.NotNull;
                 members.TryAdd(field.Name, new Member(field, field.FieldType, field.SetValue) { IsRequired = required });
@@ -42,4 +40,7 @@ internal sealed class Member(MemberInfo info, Type type, Action<object, object?>
 
         return members;
     }
+
+    private static bool IsAuthored(FieldInfo field) =>
+        field is { IsPublic: true, IsInitOnly: false } || field.IsDefined(typeof(AuthoredAttribute));
 }

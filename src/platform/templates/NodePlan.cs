@@ -23,7 +23,8 @@ internal sealed class NodePlan(string name, int index, NodePlan? parent)
 
     public Placement Placement { get; set; } = new();
 
-    public bool IsElement => Parent is { IsElement: true } || Placement.IsAnchored || Components.Exists(it => it.Type.IsAssignableTo(typeof(IWidget)));
+    public bool IsElement =>
+        Parent is { IsElement: true } || Placement.IsAnchored || Components.Exists(it => it.Type.IsAssignableTo(typeof(IWidget)));
 
     /// <summary>The objects that a link means: a name or a path of names, looked for below this object and then ever further up.</summary>
     public List<NodePlan> Resolve(string link)
@@ -56,7 +57,8 @@ internal sealed class NodePlan(string name, int index, NodePlan? parent)
         return [];
     }
 
-    private bool IsCalled(string name) => name.EndsWith('*') ? Name.TrimEnd("0123456789".ToCharArray()) == name[..^1] && Name != name[..^1] : Name == name;
+    private bool IsCalled(string name) =>
+        name.EndsWith('*') ? Name.TrimEnd("0123456789".ToCharArray()) == name[..^1] && Name != name[..^1] : Name == name;
 
     private List<NodePlan> Step(string step) => step switch
     {

@@ -5,8 +5,8 @@ namespace Quorvane.Platform;
 /// <summary>Reads the values that need no copying: numbers, texts, enumerations, colours, vectors and insets.</summary>
 internal static class Scalars
 {
-    public static object Read(Yaml yaml, Type type) =>
-        TryRead(yaml, type) ?? throw new AssetException(yaml.At, $"expected {Describe(type)}{(yaml is YamlText it ? $", not '{it.Value}'" : "")}");
+    public static object Read(Yaml yaml, Type type) => TryRead(yaml, type)
+        ?? throw new AssetException(yaml.At, $"expected {Describe(type)}{(yaml is YamlText it ? $", not '{it.Value}'" : "")}");
 
     private static object? TryRead(Yaml yaml, Type type) => (yaml as YamlText)?.Value switch
     {
@@ -24,7 +24,7 @@ internal static class Scalars
         },
         null => null,
         var text when type == typeof(Color) => Color.TryParse(text, out var color) ? color : null,
-        var text when type.IsEnum => Enum.TryParse(type, text, ignoreCase: true, out var value) && Enum.IsDefined(type, value) ? value : null,
+        var text when type.IsEnum => Enum.TryParse(type, text, ignoreCase: true, out var it) && Enum.IsDefined(type, it) ? it : null,
         var text => Convert(text, type),
     };
 

@@ -82,7 +82,7 @@ internal sealed partial class TemplateExpander(AssetLibrary library, List<AssetE
         var expanded = new OrderedDictionary<string, Yaml>();
         foreach (var (name, child) in children.Entries)
         {
-            if (child is not YamlMap { } map || map["repeat"] is not { } repeat)
+            if (child is not YamlMap map || map["repeat"] is not { } repeat)
             {
                 expanded[name] = child.IsNull ? child : Expand(AsMap(child));
                 continue;
@@ -152,7 +152,7 @@ internal sealed partial class TemplateExpander(AssetLibrary library, List<AssetE
         YamlText { Value: ['$', .. var name] } when values.TryGetValue(name, out var value) => value,
         YamlText { Value: { } text } scalar when text.Contains('$') => scalar with
         {
-            Value = Placeholder().Replace(text, match => (values.GetValueOrDefault(match.Groups[1].Value) as YamlText)?.Value ?? match.Value),
+            Value = Placeholder().Replace(text, it => (values.GetValueOrDefault(it.Groups[1].Value) as YamlText)?.Value ?? it.Value),
         },
         _ => yaml,
     };

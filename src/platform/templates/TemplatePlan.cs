@@ -30,7 +30,8 @@ internal sealed class TemplatePlan
         var nodes = new Node[_plans.Count];
         foreach (var plan in _plans)
         {
-            var node = nodes[plan.Index] = asElement || _isElement[plan.Index] ? new Element(engine, plan.Name) : new Node(engine, plan.Name);
+            var node = asElement || _isElement[plan.Index] ? new Element(engine, plan.Name) : new Node(engine, plan.Name);
+            nodes[plan.Index] = node;
             foreach (var component in plan.Components)
             {
                 node.Attach((Component)Activator.CreateInstance(component.Type)!);

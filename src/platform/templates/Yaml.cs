@@ -15,7 +15,7 @@ internal abstract record Yaml(Location At)
         {
             var stream = new YamlStream();
             stream.Load(new StringReader(text));
-            return stream.Documents is [var first, ..] ? From(first.RootNode, file, first.RootNode) : new YamlMap(new Location(file, 1), []);
+            return stream.Documents is [{ RootNode: var root }, ..] ? From(root, file, root) : new YamlMap(new Location(file, 1), []);
         }
         catch (YamlException failure)
         {

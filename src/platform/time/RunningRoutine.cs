@@ -28,7 +28,7 @@ public sealed class RunningRoutine
         WaitKind.EndOfFrame => endOfFrame,
         _ when endOfFrame || _waitingSince == time.Frame => false,
         WaitKind.Until => ((Func<bool>)_wait.Subject!)(),
-        _ => time.Read(_wait.Kind == WaitKind.RealSeconds) >= _due - FrameTime.Slack,
+        _ => time.Scaled >= _due - FrameTime.Slack,
     };
 
     internal void RunToNextWait(FrameTime time)
@@ -48,49 +48,9 @@ public sealed class RunningRoutine
             {
                 _wait = routine.Current;
                 _waitingSince = time.Frame;
-                _due = time.Read(_wait.Kind == WaitKind.RealSeconds) + _wait.Duration;
+                _due = time.Scaled + _wait.Duration;
                 return;
             }
-        }
-    }
-}
-
-internal sealed class RoutineRunner(Engine engine)
-{
-    private readonly List<RunningRoutine> _routines = [];
-
-    public RunningRoutine Start(Component owner, Routine routine)
-    {
-        var running = new RunningRoutine(owner, routine);
-        Advance(running, endOfFrame: null);
-        _routines.Add(running);
-        return running;
-    }
-
-    public void Resume(bool endOfFrame)
-    {
-        var count = _routines.Count;
-        for (var i = 0; i < count; i++)
-        {
-            Advance(_routines[i], endOfFrame);
-        }
-
-        _routines.RemoveAll(static routine => !routine.IsRunning);
-    }
-
-    private void Advance(RunningRoutine routine, bool? endOfFrame)
-    {
-        try
-        {
-            if (routine.IsRunning && (endOfFrame is null || routine.IsDue(engine.Time, endOfFrame.Value)))
-            {
-                routine.RunToNextWait(engine.Time);
-            }
-        }
-        catch (Exception failure)
-        {
-            routine.Stop();
-            engine.Report(routine.Owner, failure);
         }
     }
 }

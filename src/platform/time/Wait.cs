@@ -20,9 +20,6 @@ public readonly struct Wait
     /// <summary>Seconds of game time.</summary>
     public static Wait Seconds(float seconds) => new(WaitKind.Seconds, seconds);
 
-    /// <summary>Seconds of real time, whatever the time scale.</summary>
-    public static Wait RealSeconds(float seconds) => new(WaitKind.RealSeconds, seconds);
-
     /// <summary>The first later frame in which the condition holds.</summary>
     public static Wait Until(Func<bool> condition) => new(WaitKind.Until, subject: condition);
 
@@ -38,7 +35,6 @@ internal enum WaitKind
     Frame,
     EndOfFrame,
     Seconds,
-    RealSeconds,
     Until,
     Routine,
 }

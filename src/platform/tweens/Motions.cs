@@ -7,9 +7,6 @@ public static class Motions
     {
         public Motion MoveTo(Vector2 world, float seconds) => Of(node, () => node.Position, world, seconds, to => node.Position = to);
 
-        public Motion MoveXTo(float x, float seconds) =>
-            Of(node, () => node.Position.X, x, seconds, to => node.Position = node.Position with { X = to });
-
         public Motion MoveYTo(float y, float seconds) =>
             Of(node, () => node.Position.Y, y, seconds, to => node.Position = node.Position with { Y = to });
 

@@ -14,8 +14,6 @@ public class Button : Component, IWidget, IClickHandler
     /// <summary>The button's face: the image on its own element.</summary>
     public Image Image => Node.Require<Image>();
 
-    public void ClearListeners() => Clicked = null;
-
     public virtual void OnClick(PointerEvent pointer)
     {
         if (Interactable && !(IgnoresDoubleTap && Engine.Input.IsDoubleTap))

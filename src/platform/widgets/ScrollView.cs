@@ -1,6 +1,6 @@
 namespace Quorvane.Platform;
 
-/// <summary>Moves a larger element behind its own by drag and wheel, with inertia and springy ends. Pair it with a <see cref="Mask"/>.</summary>
+/// <summary>Moves a larger element behind its <see cref="Mask"/> by drag and wheel, with inertia and springy ends.</summary>
 public class ScrollView : Component, IArranges, IDragHandler, IWheelHandler
 {
     private const float SpringRate = 14;
@@ -32,7 +32,7 @@ public class ScrollView : Component, IArranges, IDragHandler, IWheelHandler
     /// <summary>How far it has scrolled: (0, 0) shows the content's lower left corner, (1, 1) its upper right.</summary>
     public Vector2 NormalizedPosition
     {
-        get => Vector2.Clamp((Limits.Max - Content.LocalPosition) / Vector2.Max(Limits.Size, new Vector2(1e-3f)), Vector2.Zero, Vector2.One);
+        get => Vector2.Clamp((Limits.Max - Content.LocalPosition) / Vector2.Max(Limits.Size, new(1e-3f)), Vector2.Zero, Vector2.One);
         set
         {
             StopMovement();
@@ -89,21 +89,21 @@ public class ScrollView : Component, IArranges, IDragHandler, IWheelHandler
 
     public virtual void Arrange()
     {
-        const float dt = Clock.UnscaledDelta;
+        const float Delta = Clock.UnscaledDelta;
         var position = Content.LocalPosition;
         if (IsDragging)
         {
-            Velocity = Inertia ? Vector2.Lerp(Velocity, (position - _lastPosition) / dt, 0.3f) : Vector2.Zero;
+            Velocity = Inertia ? Vector2.Lerp(Velocity, (position - _lastPosition) / Delta, 0.3f) : Vector2.Zero;
         }
         else
         {
-            var rolled = _wheelTravel * SpringRate * dt;
+            var rolled = _wheelTravel * SpringRate * Delta;
             _wheelTravel -= rolled;
-            position += (Velocity * dt) + rolled;
+            position += (Velocity * Delta) + rolled;
             var over = Overshoot(position);
             var barelyOver = over.LengthSquared() < 0.25f;
-            Velocity *= Velocity.LengthSquared() < 1 ? 0 : MathF.Exp(-(barelyOver ? Friction : 2 * SpringRate) * dt);
-            position -= Elastic && !barelyOver && rolled.LengthSquared() < 0.25f ? over * SpringRate * dt : over;
+            Velocity *= Velocity.LengthSquared() < 1 ? 0 : MathF.Exp(-(barelyOver ? Friction : 2 * SpringRate) * Delta);
+            position -= Elastic && !barelyOver && rolled.LengthSquared() < 0.25f ? over * SpringRate * Delta : over;
             Content.LocalPosition = position;
         }
 

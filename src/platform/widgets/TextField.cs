@@ -41,8 +41,6 @@ public sealed class TextField : Component, IWidget, IClickHandler
 
     public bool HasFocus => Engine.Keyboard.Focus == this;
 
-    public void ClearListeners() => Submitted = null;
-
     public void OnClick(PointerEvent pointer)
     {
         var x = Content.Element.ToLocal(pointer.Position).X;
@@ -102,7 +100,7 @@ public sealed class TextField : Component, IWidget, IClickHandler
 
     protected internal override void OnUpdate()
     {
-        _stillFor += 1f / Clock.FramesPerSecond;
+        _stillFor += Clock.UnscaledDelta;
         Caret.Enabled = HasFocus && _stillFor % BlinkSeconds < BlinkSeconds / 2;
     }
 

@@ -10,7 +10,7 @@ public sealed class PoolTests
         string Spawn() => DravoPool.Spawn(template, null).Name;
         var (first, second) = (DravoPool.Spawn(template, null), DravoPool.Spawn(template, null));
 
-        second.MoveXTo(5, 1);
+        second.MoveTo(new Vector2(5, 0), 1);
         DravoPool.Despawn(second);
         DravoPool.Despawn(second);
         Assert.Equal(["shot (2)", "shot (3)"], [Spawn(), Spawn()]);

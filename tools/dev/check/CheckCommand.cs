@@ -12,7 +12,8 @@ public sealed class CheckCommand : Command
     public static List<AssetError> Run(AssetLibrary library)
     {
         var errors = Run(library, new LoadCheck());
-        return errors.Count > 0 ? errors : [.. Catalogue.Of<IContentCheck>().Where(it => it is not LoadCheck).SelectMany(it => Run(library, it))];
+        var others = Catalogue.Of<IContentCheck>().Where(check => check is not LoadCheck);
+        return errors.Count > 0 ? errors : [.. others.SelectMany(check => Run(library, check))];
     }
 
     public static List<AssetError> Run(AssetLibrary library, IContentCheck check) =>

@@ -5,7 +5,8 @@ public sealed class TableCheck : IContentCheck
 {
     public IEnumerable<AssetError> Problems(AssetLibrary library)
     {
-        var dialogs = typeof(DialogManager).GetProperties().Select(property => property.PropertyType).Where(type => type.IsSubclassOf(typeof(Popup)));
+        var dialogs = typeof(DialogManager).GetProperties().Select(property => property.PropertyType)
+            .Where(type => type.IsSubclassOf(typeof(Popup)));
         return
         [
             .. LoadCheck.ErrorsOf(() =>

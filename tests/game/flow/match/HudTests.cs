@@ -76,7 +76,8 @@ public sealed class HudTests : MatchTest
 
         Assert.Equal(7.2, game.Match.CameraController.Width, 0.001);
         Assert.Equal(12.8, game.Match.CameraController.Height, 0.001);
-        Assert.True(Camera.Main!.View.Contains(game.Match.UIPlay.ButtonPause.Element.WorldRect.Max));
+        Assert.True(Rect.Around(Camera.Main!.Node.Position, Camera.Main.ViewSize)
+            .Contains(game.Match.UIPlay.ButtonPause.Element.WorldRect.Max));
     }
 
     [Fact]

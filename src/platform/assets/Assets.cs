@@ -1,6 +1,6 @@
 namespace Quorvane.Platform;
 
-/// <summary>The current engine's assets by name. Prefer a field that a template fills: a wrong name there is found by the content check.</summary>
+/// <summary>The current engine's assets by name. Prefer a field that a template fills, which the content check covers.</summary>
 public static class Assets
 {
     public static AssetLibrary Library => Engine.Current.Setup.Assets;
@@ -14,8 +14,6 @@ public static class Assets
 
     public static Picture Picture(string name) => Library.Picture(name);
 
-    public static SkeletonData Skeleton(string name) => Library.Skeleton(name);
-
     public static T Table<T>(string path) => Library.Table<T>(path);
 
     /// <summary>The templates in a folder below <c>templates/</c>, without the abstract bases.</summary>
@@ -26,7 +24,7 @@ public static class Assets
         return names.Where(library.IsComplete).Select(library.Template);
     }
 
-    /// <summary>Parses templates with all that they name on another thread. A host that draws nothing reads them as it needs them.</summary>
+    /// <summary>Parses templates with all that they name on another thread. A host that draws nothing reads on demand.</summary>
     public static Task ReadAhead(IEnumerable<Template> templates) =>
         Painter is null ? Task.CompletedTask : Task.Run(() => DrawingsIn(templates));
 

@@ -60,11 +60,11 @@ public sealed class AssetLibrary
     public SkeletonData Skeleton(string name) => _skeletons.GetOrAdd(name, name => Bind<SkeletonData>($"skeletons/{name}.yaml"));
 
     /// <summary>A fresh copy of a table; <c>Data/CardInfo</c> is <c>data/CardInfo.yaml</c>.</summary>
-    public T Table<T>(string path) => Bind<T>($"data/{path[(path.IndexOf('/') + 1)..]}.yaml");
+    public T Table<T>(string path) => Bind<T>($"data/{AfterFirstFolder(path)}.yaml");
 
     /// <summary>The file of a sound, if there is one; <c>Audios/Effect/star</c> is <c>audio/Effect/star.wav</c>.</summary>
     public string? SoundFile(string path) =>
-        new[] { ".wav", ".ogg" }.Select(kind => Path.Combine(Folder, "audio", path[(path.IndexOf('/') + 1)..] + kind)).FirstOrDefault(File.Exists);
+        new[] { ".wav", ".ogg" }.Select(kind => Path.Combine(Folder, "audio", AfterFirstFolder(path) + kind)).FirstOrDefault(File.Exists);
 
     /// <summary>The texts of a language by key; those of the default language for one that has no table.</summary>
     public IReadOnlyDictionary<string, string> Texts(string language) =>
@@ -110,7 +110,10 @@ public sealed class AssetLibrary
 
     private static bool IsStage(string path) => path.StartsWith("stages/", StringComparison.Ordinal);
 
-    private static string TemplateFile(string name) => name.Split('/')[0] is "scenes" or "stages" ? $"{name}.yaml" : $"templates/{name}.yaml";
+    private static string AfterFirstFolder(string path) => path[(path.IndexOf('/') + 1)..];
+
+    private static string TemplateFile(string name) =>
+        name.Split('/')[0] is "scenes" or "stages" ? $"{name}.yaml" : $"templates/{name}.yaml";
 
     private bool Has(string file) => _files.ContainsKey(file) || File.Exists(Path.Combine(Folder, file));
 
@@ -139,7 +142,9 @@ public sealed class AssetLibrary
     {
         var errors = new List<AssetError>();
         var binder = new Binder(this, errors);
-        var make = Read(file) is YamlMap map && typeof(T) == typeof(SkeletonData) ? binder.BindRecord(map, typeof(T)) : binder.Bind(Read(file), typeof(T));
+        var make = Read(file) is YamlMap map && typeof(T) == typeof(SkeletonData)
+            ? binder.BindRecord(map, typeof(T))
+            : binder.Bind(Read(file), typeof(T));
         return errors.Count == 0 ? (T)make([])! : throw new AssetException(errors);
     }
 
@@ -172,6 +177,7 @@ public sealed class AssetLibrary
             throw new AssetException(new Location($"art/{name}.svg", 1), $"no SVG with a width and a height in pixels ({failure.Message})");
         }
 
-        static float[] Numbers(string? text) => [.. (text ?? "").Split(' ').Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
+        static float[] Numbers(string? text) =>
+            [.. (text ?? "").Split(' ').Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
     }
 }
