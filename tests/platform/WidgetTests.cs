@@ -87,7 +87,7 @@ public sealed class WidgetTests : IDisposable
 
         var diagonals = painter.Cuts.Select(cut => (A: cut.BottomRight - cut.TopLeft, B: cut.BottomLeft - cut.TopRight));
         var end = painter.Cuts is [.., var last] ? last.BottomLeft : new Vector2(0.5f, 0);
-        Assert.Equal(area, diagonals.Sum(pair => Math.Abs((pair.A.X * pair.B.Y) - (pair.A.Y * pair.B.X)) / 2), 0.001);
+        Assert.Equal(area, diagonals.Sum(pair => Math.Abs(pair.A.X * pair.B.Y - pair.A.Y * pair.B.X) / 2), 0.001);
         Assert.Equal(0, Vector2.Distance(new Vector2(endX, endY), end), 0.001);
     }
 

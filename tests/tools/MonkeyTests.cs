@@ -3,7 +3,7 @@ namespace Quorvane.Tests;
 public sealed class MonkeyTests
 {
     [Fact]
-    public void AShortRunFromEverySaveMeetsNoError()
+    public void A_short_run_from_every_save_meets_no_error()
     {
         var run = MonkeyRun.Play(frames: 40_000, seed: 1);
 
@@ -16,7 +16,7 @@ public sealed class MonkeyTests
     [InlineData("has -1 gems")]
     [InlineData("[ERROR KEY lost]")]
     [InlineData("time runs at 0")]
-    public void APlantedFaultIsNoticed(string complaint)
+    public void A_planted_fault_is_noticed(string complaint)
     {
         using var game = GameRun.AtHome();
         var about = game.Dialogs.DialogAboutUs;

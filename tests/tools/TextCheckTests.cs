@@ -13,7 +13,7 @@ public sealed class TextCheckTests
     [InlineData("level", "Stufe {0}}", "a brace")]
     [InlineData("level", @"Stufe\n{0}", @"would show its \n")]
     [InlineData("opps", " ", "is empty")]
-    public void ATableThatDiffersFromTheEnglishIsRefused(string key, string? text, string complaint) =>
+    public void A_table_that_differs_from_the_English_is_refused(string key, string? text, string complaint) =>
         Assert.Contains(complaint, Assert.Single(TranslationCheck.Compare(English, GermanWith(key, text))).Message);
 
     [Theory]
@@ -23,7 +23,7 @@ public sealed class TextCheckTests
     [InlineData("card_des7", "")]
     [InlineData("quest_des7", "{0} {1} {2}")]
     [InlineData("coupon_invalid", "")]
-    public void ALongTextIsFoundWhetherATemplateOrTheCodePicksIt(string key, string placeholders)
+    public void A_long_text_is_found_whether_a_template_or_the_code_picks_it(string key, string placeholders)
     {
         var table = GermanWith(key, string.Concat(Enumerable.Repeat("viel zu lang ", 40)) + placeholders);
 
@@ -31,7 +31,7 @@ public sealed class TextCheckTests
     }
 
     [Fact]
-    public void ATextThatNothingShowsIsFound() =>
+    public void A_text_that_nothing_shows_is_found() =>
         Assert.Contains(FitCheck.Unseen(Captions.Value, GermanWith("spare", "Rest")), error => error.Message.Contains("'spare'"));
 
     private static TextTable GermanWith(string key, string? text)

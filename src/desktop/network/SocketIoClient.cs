@@ -87,7 +87,7 @@ public sealed class SocketIoClient : ISessionSocket, IDisposable
     {
         var notice = IsOpen ? SocketNotice.Disconnect : SocketNotice.Error;
         _outbox = null;
-        var spread = 1 + (Jitter * ((Random.Shared.NextDouble() * 2) - 1));
+        var spread = 1 + Jitter * (Random.Shared.NextDouble() * 2 - 1);
         var seconds = ReconnectionDelay.TotalSeconds * Math.Pow(2, Math.Min(_attempts++, 16)) * spread;
         Connect(TimeSpan.FromSeconds(Math.Min(seconds, MaxDelaySeconds)));
         Noticed?.Invoke(notice);

@@ -91,7 +91,7 @@ public sealed unsafe class Painter : IPainter, IDisposable
         if (tint.A > 0 && Find(picture, corners, source, material) is { } region)
         {
             var whole = region.Coordinates;
-            var part = Rect.Between(whole.Min + (source.Min * whole.Size), whole.Min + (source.Max * whole.Size));
+            var part = Rect.Between(whole.Min + source.Min * whole.Size, whole.Min + source.Max * whole.Size);
             Add(region.Page, corners, Quad.OfDownward(part), Premultiplied(tint, material));
         }
     }
@@ -205,7 +205,7 @@ public sealed unsafe class Painter : IPainter, IDisposable
         }
 
         var zoom = new Vector2(toWindow.M21, toWindow.M22).Length() / _viewport.Scale;
-        var scale = _rasterScale * MathF.Pow(2, Math.Clamp(MathF.Ceiling((MathF.Log2(zoom) * 2) - 0.2f), -2, 4) / 2);
+        var scale = _rasterScale * MathF.Pow(2, Math.Clamp(MathF.Ceiling(MathF.Log2(zoom) * 2 - 0.2f), -2, 4) / 2);
         var shape = Matrix3x2.CreateScale(1 / scale) * toWindow;
         var isPixelExact = MathF.Abs(shape.M11 - 1) + MathF.Abs(shape.M22 + 1) + MathF.Abs(shape.M12) + MathF.Abs(shape.M21) < 0.005f;
         var tint = Premultiplied(color, Material.Normal);

@@ -10,7 +10,7 @@ internal sealed unsafe class QuadBatch
     private const int QuadsPerCall = 2048;
 
     private static readonly int[] Indices =
-        [.. Enumerable.Range(0, QuadsPerCall).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => (quad * 4) + corner))];
+        [.. Enumerable.Range(0, QuadsPerCall).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => quad * 4 + corner))];
 
     private readonly List<Vertex> _vertices = new(QuadsPerCall * 4);
     private readonly List<Call> _calls = [];

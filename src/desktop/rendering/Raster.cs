@@ -22,7 +22,7 @@ public static class Raster
         var (width, height) = (Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
         using var svg = new SKSvg();
         var picture = svg.Load(file) ?? throw new InvalidDataException($"{file} draws nothing.");
-        var bitmap = Blank(width + (2 * Border), height + (2 * Border));
+        var bitmap = Blank(width + 2 * Border, height + 2 * Border);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Translate(Border, Border);
@@ -57,7 +57,7 @@ public static class Raster
     {
         for (var i = 0; i < pixels.Length; i += 4)
         {
-            pixels[i] = pixels[i + 1] = pixels[i + 2] = (byte)(((pixels[i] * 77) + (pixels[i + 1] * 150) + (pixels[i + 2] * 29)) >> 8);
+            pixels[i] = pixels[i + 1] = pixels[i + 2] = (byte)((pixels[i] * 77 + pixels[i + 1] * 150 + pixels[i + 2] * 29) >> 8);
         }
     }
 }

@@ -93,7 +93,7 @@ public sealed class Mixer(AssetLibrary assets, ILogger log) : ISpeaker
         foreach (ref var sample in output)
         {
             var excess = MathF.Abs(sample) - Knee;
-            sample = excess <= 0 ? sample : MathF.CopySign(Knee + ((1 - Knee) * excess / (excess + 1 - Knee)), sample);
+            sample = excess <= 0 ? sample : MathF.CopySign(Knee + (1 - Knee) * excess / (excess + 1 - Knee), sample);
         }
     }
 

@@ -37,9 +37,9 @@ public sealed class HouseCard : Component
 
     private Routine Play(bool rewarded, Action<AdNotice> notify)
     {
-        for (int frame = 0; frame < Seconds * Clock.FramesPerSecond; frame++)
+        for (var frame = 0; frame < Seconds * Clock.FramesPerSecond; frame++)
         {
-            TextCountDown.Text = $"{Seconds - (frame / Clock.FramesPerSecond)}";
+            TextCountDown.Text = $"{Seconds - frame / Clock.FramesPerSecond}";
             Fill.Fill = frame * Clock.UnscaledDelta / Seconds;
             yield return Wait.EndOfFrame;
             if (frame == 0)

@@ -24,7 +24,7 @@ public sealed class Typesetter(string fontFolder) : ITypesetter
         var glyphs = new List<PlacedGlyph>(text.Length);
         foreach (var (index, line) in lines.Index())
         {
-            var pen = new Vector2((width - line.Width) * indent, -Ascent - (index * TextBlock.LineHeight));
+            var pen = new Vector2((width - line.Width) * indent, -Ascent - index * TextBlock.LineHeight);
             foreach (var glyph in line.Glyphs)
             {
                 glyphs.Add(new PlacedGlyph(glyph.Face, glyph.Id, (pen + glyph.Offset) * style.Size, glyph.Character));

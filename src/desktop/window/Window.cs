@@ -85,7 +85,7 @@ internal sealed unsafe class Window : IDisposable
 
     public static SKBitmap DrawIcon(string file)
     {
-        using var premultiplied = Raster.Of(file, new Vector2(IconSize - (2 * Raster.Border)));
+        using var premultiplied = Raster.Of(file, new Vector2(IconSize - 2 * Raster.Border));
         var icon = new SKBitmap(premultiplied.Info.WithAlphaType(SKAlphaType.Unpremul));
         using var pixels = premultiplied.PeekPixels();
         pixels.ReadPixels(icon.Info, icon.GetPixels(), icon.RowBytes);

@@ -24,7 +24,7 @@ public readonly record struct Brush(IPainter Painter, Vector2 Eye, float Alpha, 
         static Vector2 Rim(float quarters)
         {
             var (sin, cos) = float.SinCosPi(quarters / 2);
-            return new Vector2(0.5f) - (new Vector2(sin, cos) / (2 * Math.Max(Math.Abs(sin), Math.Abs(cos))));
+            return new Vector2(0.5f) - new Vector2(sin, cos) / (2 * Math.Max(Math.Abs(sin), Math.Abs(cos)));
         }
 
         var toView = ToView(toWorld);
@@ -58,10 +58,10 @@ public readonly record struct Brush(IPainter Painter, Vector2 Eye, float Alpha, 
 
         // Borders shrink when the area is too small for them.
         var scale = Vector2.MinNumber(new Vector2(pixel), area.Size / new Vector2(slice.Left + slice.Right, slice.Top + slice.Bottom));
-        Span<float> x = [area.X, area.X + (slice.Left * scale.X), area.Max.X - (slice.Right * scale.X), area.Max.X];
-        Span<float> y = [area.Max.Y, area.Max.Y - (slice.Top * scale.Y), area.Y + (slice.Bottom * scale.Y), area.Y];
-        Span<float> u = [0, slice.Left / picture.Size.X, 1 - (slice.Right / picture.Size.X), 1];
-        Span<float> v = [0, slice.Top / picture.Size.Y, 1 - (slice.Bottom / picture.Size.Y), 1];
+        Span<float> x = [area.X, area.X + slice.Left * scale.X, area.Max.X - slice.Right * scale.X, area.Max.X];
+        Span<float> y = [area.Max.Y, area.Max.Y - slice.Top * scale.Y, area.Y + slice.Bottom * scale.Y, area.Y];
+        Span<float> u = [0, slice.Left / picture.Size.X, 1 - slice.Right / picture.Size.X, 1];
+        Span<float> v = [0, slice.Top / picture.Size.Y, 1 - slice.Bottom / picture.Size.Y, 1];
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)

@@ -60,9 +60,9 @@ public sealed class Particles : Renderer
         var origin = Matrix3x2.CreateScale(Pixel) * Node.Transform;
         for (var i = 0; i < Count; i++)
         {
-            var dice = Mix(_seed + ((uint)i * 7919));
+            var dice = Mix(_seed + (uint)i * 7919);
             var life = Roll(ref dice, Lifetime);
-            var age = Loop ? elapsed - (life * i / Count) : elapsed;
+            var age = Loop ? elapsed - life * i / Count : elapsed;
             if (age >= 0 && (Loop || age < life))
             {
                 DrawOne(brush, origin, dice + (uint)(age / life), age % life, life);
@@ -84,8 +84,8 @@ public sealed class Particles : Renderer
         var heading = Direction + Roll(ref dice, new Vector2(-Spread / 2, Spread / 2));
         var start = Angles.Up(Roll(ref dice, new Vector2(0, 360))) * Roll(ref dice, new Vector2(0, Radius));
         var flown = Roll(ref dice, Speed) * (Drag > 0 ? (1 - MathF.Exp(-Drag * age)) / Drag : age);
-        var place = start + (Angles.Up(heading) * flown) + (Gravity * age * age / 2);
-        var turn = (Aligned ? heading : Roll(ref dice, new Vector2(0, 360))) + (Roll(ref dice, new Vector2(-Spin, Spin)) * age);
+        var place = start + Angles.Up(heading) * flown + Gravity * age * age / 2;
+        var turn = (Aligned ? heading : Roll(ref dice, new Vector2(0, 360))) + Roll(ref dice, new Vector2(-Spin, Spin)) * age;
         var size = Picture.Size * Roll(ref dice, Size) * float.Lerp(1, Growth, Ease.OutCubic.At(age / life));
         var color = Color.Lerp(Color, EndColor ?? Color.WithAlpha(0), Ease.InQuad.At(age / life));
         var transform = Matrix3x2.CreateRotation(float.DegreesToRadians(turn)) with { Translation = place };

@@ -19,5 +19,5 @@ public readonly record struct Quad(Vector2 TopLeft, Vector2 TopRight, Vector2 Bo
     /// <summary>Where a cut lies whose corners are given in fractions of this parallelogram, from its top left corner.</summary>
     public Quad Place(in Quad cut) => new(At(cut.TopLeft), At(cut.TopRight), At(cut.BottomRight), At(cut.BottomLeft));
 
-    private Vector2 At(Vector2 share) => TopLeft + ((TopRight - TopLeft) * share.X) + ((BottomLeft - TopLeft) * share.Y);
+    private Vector2 At(Vector2 share) => TopLeft + (TopRight - TopLeft) * share.X + (BottomLeft - TopLeft) * share.Y;
 }

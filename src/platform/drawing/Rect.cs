@@ -11,11 +11,11 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Vector2 Size => new(Width, Height);
 
-    public Vector2 Center => new(X + (Width / 2), Y + (Height / 2));
+    public Vector2 Center => new(X + Width / 2, Y + Height / 2);
 
     public static Rect Between(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
 
-    public static Rect Around(Vector2 center, Vector2 size) => new(center.X - (size.X / 2), center.Y - (size.Y / 2), size.X, size.Y);
+    public static Rect Around(Vector2 center, Vector2 size) => new(center.X - size.X / 2, center.Y - size.Y / 2, size.X, size.Y);
 
     public bool Contains(Vector2 point) => point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
 
@@ -32,8 +32,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public Rect Transformed(in Matrix3x2 m)
     {
         var size = new Vector2(
-            (MathF.Abs(m.M11) * Width) + (MathF.Abs(m.M21) * Height),
-            (MathF.Abs(m.M12) * Width) + (MathF.Abs(m.M22) * Height));
+            MathF.Abs(m.M11) * Width + MathF.Abs(m.M21) * Height,
+            MathF.Abs(m.M12) * Width + MathF.Abs(m.M22) * Height);
         return Around(Vector2.Transform(Center, m), size);
     }
 }

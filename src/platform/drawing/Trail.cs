@@ -34,7 +34,7 @@ public sealed class Trail : Renderer
     {
         for (var i = 0; i < _count; i++)
         {
-            var strength = 1 - ((float)i / Segments);
+            var strength = 1 - (float)i / Segments;
             var from = i == 0 ? Node.Position : _points[i - 1];
             brush.DrawStrip(Picture, from, _points[i], Width * strength, 0, 1, Color.Faded(strength), Material);
         }

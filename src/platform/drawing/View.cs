@@ -20,7 +20,7 @@ public sealed class View
     {
         _engine.MakeCurrent();
         var viewport = Camera?.Viewport ?? Rect.Unit;
-        var visible = Rect.Between(Area.Min + (viewport.Min * Area.Size), Area.Min + (viewport.Max * Area.Size));
+        var visible = Rect.Between(Area.Min + viewport.Min * Area.Size, Area.Min + viewport.Max * Area.Size);
         painter.Clip(visible);
         DrawWorld(new Brush(painter, Camera?.Node.Position ?? Vector2.Zero, 1, visible));
         painter.Clip(null);

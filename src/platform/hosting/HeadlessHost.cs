@@ -124,7 +124,7 @@ public class HeadlessHost : IDisposable
     {
         var area = button.Element.WorldRect.Intersect(Engine.View.Area);
         Vector2[] spots = [new(0.5f, 0.5f), new(0.5f, 0.95f), new(0.5f, 0.05f), new(0.05f, 0.5f), new(0.95f, 0.5f)];
-        return spots.Select(spot => (Vector2?)(area.Min + (area.Size * spot)))
+        return spots.Select(spot => (Vector2?)(area.Min + area.Size * spot))
             .FirstOrDefault(point => area is { Width: > 0, Height: > 0 } && Engine.Input.ClickTargetAt(point!.Value) == button.Node);
     }
 

@@ -4,7 +4,7 @@ namespace Quorvane.Platform;
 public readonly record struct PointerEvent(Vector2 Position, Vector2 PressPosition)
 {
     /// <summary>The finger's place in pixels from the screen's lower left corner.</summary>
-    public Vector2 ScreenPosition => ((Position * Screen.PixelsPerUnit / Screen.Size) + new Vector2(0.5f)) * Screen.Pixels;
+    public Vector2 ScreenPosition => (Position * Screen.PixelsPerUnit / Screen.Size + new Vector2(0.5f)) * Screen.Pixels;
 }
 
 /// <summary>A component whose element takes the pointer. An event goes to the nearest handler at or above the element hit.</summary>

@@ -172,7 +172,7 @@ public sealed class PointerInput
 
     private void CountTap()
     {
-        double now = _engine.Time.Unscaled;
+        var now = _engine.Time.Unscaled;
         IsDoubleTap = _firstTap is var (at, time) && now - time < DoubleTapSeconds && Vector2.Distance(at, Position) < DoubleTapDistance;
         _firstTap = IsDoubleTap ? null : (Position, now);
     }

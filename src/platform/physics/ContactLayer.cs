@@ -38,7 +38,7 @@ internal sealed class ContactLayer
             {
                 for (var x = mine.Cells.Left; x <= mine.Cells.Right; x++)
                 {
-                    for (var entry = others._firstInCell[(y * Columns) + x]; entry >= 0; entry = others._entries[entry].Next)
+                    for (var entry = others._firstInCell[y * Columns + x]; entry >= 0; entry = others._entries[entry].Next)
                     {
                         var j = others._entries[entry].Member;
                         ref var theirs = ref others._outlines[j];
@@ -92,8 +92,8 @@ internal sealed class ContactLayer
             {
                 for (var x = cells.Left; x <= cells.Right; x++)
                 {
-                    _entries.Add((i, _firstInCell[(y * Columns) + x]));
-                    _firstInCell[(y * Columns) + x] = _entries.Count - 1;
+                    _entries.Add((i, _firstInCell[y * Columns + x]));
+                    _firstInCell[y * Columns + x] = _entries.Count - 1;
                 }
             }
         }
@@ -104,6 +104,6 @@ internal sealed class ContactLayer
         public static Cells Under(in Rect area) =>
             new(At(area.X, Columns), At(area.Y, Rows), At(area.X + area.Width, Columns), At(area.Y + area.Height, Rows));
 
-        private static int At(float coordinate, int count) => Math.Clamp((int)(coordinate + (count / 2)), 0, count - 1);
+        private static int At(float coordinate, int count) => Math.Clamp((int)(coordinate + count / 2), 0, count - 1);
     }
 }

@@ -38,6 +38,6 @@ public static class Physics
 
     private static RayHit? Cast(Collider collider, Vector2 origin, Vector2 direction, float length) =>
         collider.IsRunning && collider.Shape.Cast(origin, direction) is { } distance && distance < length
-            ? new RayHit(collider, origin + (direction * distance), distance)
+            ? new RayHit(collider, origin + direction * distance, distance)
             : null;
 }

@@ -31,7 +31,7 @@ public readonly record struct Shape(Vector2 Center, float Radius, Vector2 HalfSi
     private (float Enter, float Leave) CrossCircle(Vector2 origin, Vector2 direction)
     {
         var nearest = -Vector2.Dot(origin, direction);
-        var halfChord = MathF.Sqrt((Radius * Radius) - (origin + (direction * nearest)).LengthSquared());
+        var halfChord = MathF.Sqrt(Radius * Radius - (origin + direction * nearest).LengthSquared());
         return (nearest - halfChord, nearest + halfChord);
     }
 

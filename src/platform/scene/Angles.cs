@@ -19,5 +19,5 @@ public static class Angles
     public static float Delta(float from, float to) => MathF.IEEERemainder(to - from, 360);
 
     /// <summary>Turns a fraction (held between 0 and 1) of the shortest way.</summary>
-    public static float Blend(float from, float to, float fraction) => from + (Delta(from, to) * Math.Clamp(fraction, 0, 1));
+    public static float Blend(float from, float to, float fraction) => from + Delta(from, to) * Math.Clamp(fraction, 0, 1);
 }

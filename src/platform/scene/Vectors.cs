@@ -7,5 +7,5 @@ public static class Vectors
 
     /// <summary>A step towards a point that does not overshoot it.</summary>
     public static Vector2 MovedTowards(this Vector2 from, Vector2 to, float step) =>
-        Vector2.Distance(from, to) <= step ? to : from + ((to - from).Normalized() * step);
+        Vector2.Distance(from, to) <= step ? to : from + (to - from).Normalized() * step;
 }

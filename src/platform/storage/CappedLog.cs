@@ -8,7 +8,7 @@ public sealed class CappedLog(string path, long maxBytes = 512 * 1024)
     /// <summary>Adds a line; false when the disk refused it.</summary>
     public bool TryAppend(string line)
     {
-        byte[] bytes = Encoding.UTF8.GetBytes(line + "\n");
+        var bytes = Encoding.UTF8.GetBytes(line + "\n");
         try
         {
             if (new FileInfo(path) is { Exists: true } current && current.Length + bytes.Length > maxBytes)

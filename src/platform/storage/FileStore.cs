@@ -11,7 +11,7 @@ public sealed class FileStore(string folder) : ITextStore
 
     public void Write(string key, string text) => OnFile(key, path =>
     {
-        string temporary = path + ".tmp";
+        var temporary = path + ".tmp";
         using (var file = PrivateFile.Open(temporary, FileMode.Create))
         {
             file.Write(Encoding.UTF8.GetBytes(text));
@@ -36,7 +36,7 @@ public sealed class FileStore(string folder) : ITextStore
 
     public void Delete(string key) => OnFile(key, path =>
     {
-        foreach (string file in new[] { path + LastGood, path }.Where(File.Exists))
+        foreach (var file in new[] { path + LastGood, path }.Where(File.Exists))
         {
             File.Delete(file);
         }
@@ -44,7 +44,7 @@ public sealed class FileStore(string folder) : ITextStore
 
     public string SetAside(string key) => OnFile(key, path =>
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
         if (File.Exists(path + LastGood))
         {
             File.Replace(path + LastGood, path, aside);

@@ -8,7 +8,7 @@ public static class PrivateFile
     /// <summary>Opens a file for writing, making its folder when needed.</summary>
     public static FileStream Open(string path, FileMode mode)
     {
-        string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write };
         if (OperatingSystem.IsWindows())
         {

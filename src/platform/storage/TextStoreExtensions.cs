@@ -20,8 +20,8 @@ public static class TextStoreExtensions
             }
             catch (FormatException error)
             {
-                string name = store.SetAside(key);
-                string next = store.Read(key) is null ? "Starting from the defaults." : "Trying the last good copy.";
+                var name = store.SetAside(key);
+                var next = store.Read(key) is null ? "Starting from the defaults." : "Trying the last good copy.";
                 log.LogWarning("\"{Key}\" is damaged and was set aside as {Name}: {Reason} {Next}", key, name, error.Message, next);
             }
         }

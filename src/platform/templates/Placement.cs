@@ -59,7 +59,7 @@ internal sealed class Placement : IChecked
     public void Apply(Node node)
     {
         (node.LocalRotation, node.Scale, node.Tag, node.Layer, node.Active) = (Rotation, Scale, Tag, Layer, Active);
-        var position = Position + (Step * Steps);
+        var position = Position + Step * Steps;
         if (node is not Element element)
         {
             node.LocalPosition = position;
@@ -71,7 +71,7 @@ internal sealed class Placement : IChecked
         var stretches = element.Anchors.Size;
         var (low, high) = (new Vector2(Margin.Left, Margin.Bottom) * stretches, new Vector2(Margin.Right, Margin.Top) * stretches);
         var size = Size ?? node.Get<Image>()?.Picture?.Size ?? Vector2.Zero;
-        element.SizeDelta = (size * (Vector2.One - stretches)) - low - high;
-        element.AnchoredPosition = position + (low * (Vector2.One - element.Pivot)) - (high * element.Pivot);
+        element.SizeDelta = size * (Vector2.One - stretches) - low - high;
+        element.AnchoredPosition = position + low * (Vector2.One - element.Pivot) - high * element.Pivot;
     }
 }

@@ -23,7 +23,7 @@ internal sealed class FrameTime
     public void Advance()
     {
         Frame++;
-        float scale = IsHeld ? 0 : Scale;
+        var scale = IsHeld ? 0 : Scale;
         Delta = Clock.UnscaledDelta * scale;
         Scaled += (double)scale / Clock.FramesPerSecond;
     }

@@ -23,7 +23,7 @@ public static class Easing
     /// <summary><see cref="Ease.OutBack"/> with an overshoot of its own.</summary>
     public static float OutBack(float t, float overshoot) => 1 - InBack(1 - t, overshoot);
 
-    private static float InBack(float t, float overshoot) => t * t * (((overshoot + 1) * t) - overshoot);
+    private static float InBack(float t, float overshoot) => t * t * ((overshoot + 1) * t - overshoot);
 
     private static float Reversed(Ease ease, float t) => 1 - ease.At(1 - t);
 
@@ -36,6 +36,6 @@ public static class Easing
             < 2.5f => (2.25f, 0.9375f),
             _ => (2.625f, 0.984375f),
         };
-        return floor + ((x - middle) * (x - middle));
+        return floor + (x - middle) * (x - middle);
     }
 }

@@ -52,7 +52,7 @@ public static class Motions
     public static Motion FadeTo(this FadeGroup group, float alpha, float seconds) =>
         Of(group, () => group.Alpha, alpha, seconds, to => group.Alpha = to);
 
-    private static float TurnShortest(float from, float to, float progress) => from + (Angles.Delta(from, to) * progress);
+    private static float TurnShortest(float from, float to, float progress) => from + Angles.Delta(from, to) * progress;
 
     private static Motion Of(Entity target, Func<float> read, float goal, float seconds, Action<float> write) =>
         Motion.Of(target, read, goal, seconds, float.Lerp, write);

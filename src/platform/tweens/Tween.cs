@@ -37,7 +37,7 @@ public abstract class Tween
 
     internal double Elapsed { get; set; }
 
-    internal float TotalTime => DelayTime + (LapTime * Math.Max(Laps, 1));
+    internal float TotalTime => DelayTime + LapTime * Math.Max(Laps, 1);
 
     private protected bool IsKilled { get; private set; }
 
@@ -81,7 +81,7 @@ public abstract class Tween
             StartLap();
         }
 
-        ShowInLap(finished ? LapTime : (float)(time - (_lap * (double)LapTime)));
+        ShowInLap(finished ? LapTime : (float)(time - _lap * (double)LapTime));
         Updated?.Invoke();
         if (finished && IsPlaying)
         {

@@ -47,7 +47,7 @@ public sealed class Element : Node
     public Vector2 Size
     {
         get => _size;
-        set => SizeDelta = value - (ParentRect.Size * _anchors.Size);
+        set => SizeDelta = value - ParentRect.Size * _anchors.Size;
     }
 
     public float Width
@@ -70,7 +70,7 @@ public sealed class Element : Node
 
     private Rect ParentRect => (Parent as Element)?.Rect ?? default;
 
-    private Vector2 AnchorPoint => ParentRect.Min + (ParentRect.Size * (_anchors.Min + (_anchors.Size * _pivot)));
+    private Vector2 AnchorPoint => ParentRect.Min + ParentRect.Size * (_anchors.Min + _anchors.Size * _pivot);
 
     public bool Contains(Vector2 world) => WorldRect.Contains(world) && Rect.Contains(ToLocal(world));
 
@@ -92,7 +92,7 @@ public sealed class Element : Node
     private void Refit(bool pivotMoved)
     {
         var before = _size;
-        _size = _sizeDelta + (ParentRect.Size * _anchors.Size);
+        _size = _sizeDelta + ParentRect.Size * _anchors.Size;
         Place(AnchorPoint + _anchoredPosition);
         if (_size == before && !pivotMoved)
         {

@@ -72,7 +72,7 @@ public sealed class HorizontalScrollSnap : ScrollView
         Content.Size = Element.Size + new Vector2(span, 0);
         for (var i = 0; i < Pages.Count; i++)
         {
-            Pages[i].LocalPosition = Content.Rect.Center + new Vector2((i * ChildWidth) - (span / 2), 0);
+            Pages[i].LocalPosition = Content.Rect.Center + new Vector2(i * ChildWidth - span / 2, 0);
         }
 
         NormalizedPosition = Vector2.Zero;

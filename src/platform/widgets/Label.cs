@@ -69,7 +69,7 @@ public sealed class Label : Renderer, IArranges
     {
         var (area, block) = (Element.Rect, Block);
         var spare = area.Size - block.Size;
-        var corner = new Vector2(area.X + (spare.X * (int)Align / 2), area.Max.Y - (spare.Y * (int)VerticalAlign / 2));
+        var corner = new Vector2(area.X + spare.X * (int)Align / 2, area.Max.Y - spare.Y * (int)VerticalAlign / 2);
         brush.Draw(block, Matrix3x2.CreateTranslation(corner) * Node.Transform, Color, Outline);
     }
 

@@ -36,7 +36,7 @@ public class ScrollView : Component, IArranges, IDragHandler, IWheelHandler
         set
         {
             StopMovement();
-            Content.LocalPosition += (Limits.Max - (Limits.Size * value) - Content.LocalPosition) * Axes;
+            Content.LocalPosition += (Limits.Max - Limits.Size * value - Content.LocalPosition) * Axes;
         }
     }
 
@@ -58,7 +58,7 @@ public class ScrollView : Component, IArranges, IDragHandler, IWheelHandler
     public void CenterOn(Element item)
     {
         StopMovement();
-        var wanted = Content.LocalPosition + ((Element.Rect.Center - Node.ToLocal(item.WorldRect.Center)) * Axes);
+        var wanted = Content.LocalPosition + (Element.Rect.Center - Node.ToLocal(item.WorldRect.Center)) * Axes;
         Content.LocalPosition = wanted - Overshoot(wanted);
     }
 
@@ -72,9 +72,9 @@ public class ScrollView : Component, IArranges, IDragHandler, IWheelHandler
 
     public virtual void OnDrag(PointerEvent pointer)
     {
-        var wanted = Content.LocalPosition + ((_grab + Node.ToLocal(pointer.Position) - Content.LocalPosition) * Axes);
+        var wanted = Content.LocalPosition + (_grab + Node.ToLocal(pointer.Position) - Content.LocalPosition) * Axes;
         var over = Overshoot(wanted);
-        var stretch = Elastic ? over * 0.5f / (Vector2.One + (Vector2.Abs(over) / Element.Size)) : Vector2.Zero;
+        var stretch = Elastic ? over * 0.5f / (Vector2.One + Vector2.Abs(over) / Element.Size) : Vector2.Zero;
         Content.LocalPosition = wanted - over + stretch;
     }
 
@@ -99,7 +99,7 @@ public class ScrollView : Component, IArranges, IDragHandler, IWheelHandler
         {
             var rolled = _wheelTravel * SpringRate * Delta;
             _wheelTravel -= rolled;
-            position += (Velocity * Delta) + rolled;
+            position += Velocity * Delta + rolled;
             var over = Overshoot(position);
             var barelyOver = over.LengthSquared() < 0.25f;
             Velocity *= Velocity.LengthSquared() < 1 ? 0 : MathF.Exp(-(barelyOver ? Friction : 2 * SpringRate) * Delta);

@@ -21,7 +21,7 @@ public sealed class CraftTests
         foreach (var loadout in loadouts)
         {
             using var arena = new Arena(loadout);
-            float perLevel = arena.MeasureFirepower(gauge: 6) / (1 + loadout.Level / 10f);
+            var perLevel = arena.MeasureFirepower(gauge: 6) / (1 + loadout.Level / 10f);
             Assert.InRange(perLevel, 260, loadout.Level == 0 ? 500 : 750);
         }
     }

@@ -46,7 +46,7 @@ public sealed class DamageTests : IDisposable
         var part = AddPart(enemy, hp: 10);
         _arena.Game.Step();
         var wreck = part.DeadBody = Node.Create("Wreck", part.Node);
-        int deaths = 0;
+        var deaths = 0;
         part.DeadCallBack = () => deaths++;
 
         part.OnHit(50);

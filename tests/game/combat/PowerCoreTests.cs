@@ -48,7 +48,7 @@ public sealed class PowerCoreTests
     public void A_skilled_core_turns_away_its_share_of_a_thousand_hits(int core, int level, int expected)
     {
         using var arena = new Arena(new() { Core = core, Level = level });
-        for (int i = 0; i < 1000; i++)
+        for (var i = 0; i < 1000; i++)
         {
             arena.Ship.OnHit(0.01f);
             arena.Ship.IsImmortal = false;

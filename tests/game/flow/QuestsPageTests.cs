@@ -70,7 +70,7 @@ public sealed class QuestsPageTests : IDisposable
         Open();
         var row = Page.AchieveItems[(int)AchieveType.PLAY];
 
-        foreach (int gems in (int[])[15, 45, 95])
+        foreach (var gems in (int[])[15, 45, 95])
         {
             _game.DoubleTap(row.ButtonClaim);
             Assert.Equal(gems, _game.Profile.Gem);

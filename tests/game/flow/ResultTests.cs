@@ -44,7 +44,7 @@ public sealed class ResultTests
         using var game = GameRun.AtHome(save => save.GameConfig.ShowRewardSoon = true);
         var button = won ? game.Menu.GameVictory.ButtonX2Gold : game.Menu.GameDefeat.ButtonWatchVideo;
         Finish(game, won ? game.Menu.GameVictory : game.Menu.GameDefeat);
-        int before = game.Profile.Coin;
+        var before = game.Profile.Coin;
 
         game.Tap(button);
         game.WatchAd();

@@ -79,7 +79,7 @@ public sealed class StageMapTests
         (game.Rules.IsTrial, game.Rules.MatchData.IsEndless) = (true, true);
 
         var play = panel.ButtonPlay.Node.Position;
-        for (int tap = 0; tap < 2; tap++)
+        for (var tap = 0; tap < 2; tap++)
         {
             game.Engine.Input.Press(play);
             game.Engine.Input.Release(play);

@@ -9,7 +9,7 @@ public sealed class AudioControllerTests : RulesTest
     [Fact]
     public void A_burst_of_coins_is_heard_once()
     {
-        foreach (int framesToNext in (int[])[2, 3, 4, 6, 0])
+        foreach (var framesToNext in (int[])[2, 3, 4, 6, 0])
         {
             _audio.PlayOneShot(Sounds.Coin);
             Host.Step(framesToNext);

@@ -32,10 +32,10 @@ public sealed class DailyResetTests : RulesTest
         Profile.NumKey = 25;
         Profile.DefaultShip = 7;
         Profile.TinyParts[0].Piece = 31;
-        for (int day = 0; day < 300; day++)
+        for (var day = 0; day < 300; day++)
         {
             Rules.RandomItemOffer();
-            int piecePrice = 50;
+            var piecePrice = 50;
             foreach (var deal in Data.OfferInfos!.Where(deal => deal.OfferType != OfferType.SUPER_BOX))
             {
                 Assert.NotEqual(OfferType.KEY, deal.OfferType);
@@ -81,7 +81,7 @@ public sealed class DailyResetTests : RulesTest
     {
         OpenStages(45);
         Profile.ShipParts[5].Rank = 2;
-        for (int round = 0; round < 200; round++)
+        for (var round = 0; round < 200; round++)
         {
             Time.Advance(TimeSpan.FromDays(4));
             Rules.InitDaily();

@@ -63,7 +63,7 @@ public sealed class EconomyTests : RulesTest
     {
         Rules.ImportData();
         Profile.CardsInfo[(int)CardType.LUCKY].IsUnlock = [true, false, true];
-        float[] luck = Rules.CardsData.Params[(int)CardType.LUCKY].CardValues;
+        var luck = Rules.CardsData.Params[(int)CardType.LUCKY].CardValues;
 
         Assert.Equal(20 + (luck[0] + luck[2]) / 5, new CharacterInfo { DeadDropRate = 20 }.GetDeadDropRate(), 0.001f);
         Assert.Equal(0.7f, Rules.GetMagnetRange());

@@ -11,7 +11,7 @@ public sealed class PowerScoreTests
 
         Assert.All(game.Profile.GetParts(kind), part =>
         {
-            int[] scores = Utilss.Fill(PriceUpgradePartData.TopLevel + 1, level =>
+            var scores = Utilss.Fill(PriceUpgradePartData.TopLevel + 1, level =>
             {
                 part.Level = level;
                 return kind == PartType.MAIN ? game.Rules.GetAttackMainShipPoint(part.Id) : game.Rules.GetAttackSubShipPoint(part.Id);

@@ -41,7 +41,7 @@ public sealed class SaveRecordTests : RulesTest
     [Fact]
     public void An_older_record_loads_in_any_order_and_grows()
     {
-        string stages = string.Concat(Enumerable.Range(0, 60).Select(id => $"<StageInfo><IsOpen>true</IsOpen><Id>{id}</Id></StageInfo>"));
+        var stages = string.Concat(Enumerable.Range(0, 60).Select(id => $"<StageInfo><IsOpen>true</IsOpen><Id>{id}</Id></StageInfo>"));
         Store($"""
             <ListStages>{stages}</ListStages>
             <Weather><Rain>true</Rain></Weather>

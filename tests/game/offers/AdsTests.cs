@@ -12,7 +12,7 @@ public sealed class AdsTests
     public void Only_a_video_watched_to_its_end_pays(bool watched, int expectedRewards, string status, string events)
     {
         using var game = Online();
-        int rewards = 0;
+        var rewards = 0;
         Clock.Scale = 0;
 
         GameController.AdsController.ShowReward(() => rewards++, "spin");
@@ -97,7 +97,7 @@ public sealed class AdsTests
     {
         var network = new ScriptedAds();
         using var game = GameRun.AtHome(setup: new() { Services = services => services.Add<IAdMediation>(network) });
-        int rewards = 0;
+        var rewards = 0;
 
         GameController.AdsController.ShowReward(() => rewards++, "spin");
         Array.ForEach(notices, network.Notify);
@@ -127,7 +127,7 @@ public sealed class AdsTests
         var button = video.Require<AdButton>();
         game.Find<MainController>().GameVictory.Node.Active = video.Active = true;
 
-        foreach (bool ready in new[] { false, true })
+        foreach (var ready in new[] { false, true })
         {
             ads.SetVideoAvailable(ready);
             game.Step(2);

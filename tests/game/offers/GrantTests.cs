@@ -61,7 +61,7 @@ public sealed class GrantTests
         Buy<DialogStarterPackage>(home.ButtonStarterPackage);
         game.Tap(game.WaitForDialog<DialogPurchaseSuccess>().ButtonOk);
         var super = Buy<DialogSuperVandrel>(home.ButtonSuperVandrels);
-        int drawn = Array.FindIndex(game.Profile.ShipParts, ship => ship.Piece >= 10);
+        var drawn = Array.FindIndex(game.Profile.ShipParts, ship => ship.Piece >= 10);
         Assert.Equal(TextData.SHIP_NAME[drawn].ToLowerInvariant(), super.Pieces[0].TextShipPiece.Text);
         game.Tap(super.ButtonOK);
         game.Tap(Buy<DialogChrismasEvent>(home.ButtonChrismasEvent).ButtonOK);
@@ -98,7 +98,7 @@ public sealed class GrantTests
 
         offer.Show();
 
-        string shown = string.Join(' ', offer.Node.AllInChildren<PackItem>().Select(item => item.Amount.Text));
+        var shown = string.Join(' ', offer.Node.AllInChildren<PackItem>().Select(item => item.Amount.Text));
         Assert.Equal((amounts, price, oldPrice), (shown, offer.TextPrice.Text, offer.TextOldPrice?.Text));
     }
 
@@ -114,7 +114,7 @@ public sealed class GrantTests
             ("premium_gems_daily", DialogDailyPremium.Gems), ("premium_gems_now", premium.Value), ("premium_vip", premium.VipPoint),
         ];
 
-        foreach (string language in TextData.LANGUAGE.Where(language => Assets.Library.Names($"texts/{language}", ".yaml").Any()))
+        foreach (var language in TextData.LANGUAGE.Where(language => Assets.Library.Names($"texts/{language}", ".yaml").Any()))
         {
             Texts.Language = language;
             Assert.All(claims, claim => Assert.Contains($"{claim.Figure}", string.Concat(Texts.Get(claim.Key).Where(char.IsDigit))));

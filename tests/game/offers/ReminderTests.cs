@@ -5,7 +5,7 @@ namespace Quorvane.Tests;
 public sealed class ReminderTests
 {
     [Fact]
-    public void ThreeRemindersCountFromTheLastPauseUntilTheNextStart()
+    public void Three_reminders_count_from_the_last_pause_until_the_next_start()
     {
         var setup = new GameSetup { Storage = Storage.InMemory() };
         var reminders = new StoredNotifications(setup.Storage.Files);

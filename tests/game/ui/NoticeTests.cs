@@ -32,7 +32,7 @@ public sealed class NoticeTests : IDisposable
     public void Only_ok_runs_a_notices_callback_and_only_for_that_showing()
     {
         var notice = Dialogs.DialogNoti;
-        int calls = 0;
+        var calls = 0;
 
         notice.Show("text", "title", () => calls++);
         Answer(notice, notice.ButtonClose);

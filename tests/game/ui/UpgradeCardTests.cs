@@ -44,7 +44,7 @@ public sealed class UpgradeCardTests
     public void Only_the_first_ship_upgrade_leads_home()
     {
         using var game = Rich(save => save.TutorialInfo.FirstUpgrade = true);
-        foreach (int page in (int[])[MenuPage.Home, MenuPage.Upgrade])
+        foreach (var page in (int[])[MenuPage.Home, MenuPage.Upgrade])
         {
             game.Tap(game.OpenCard(PartType.MAIN, 0).ButtonUpgradeCoin);
             game.Wait(0.5f);
@@ -57,7 +57,7 @@ public sealed class UpgradeCardTests
     {
         using var game = Rich(MakePremium);
         var card = game.OpenCard(PartType.MAIN, 3);
-        int price = game.Rules.GetUpgradePriceShip(3, 0);
+        var price = game.Rules.GetUpgradePriceShip(3, 0);
 
         game.Tap(card.ButtonUpgradeCoin);
         Assert.Null(game.TapPoint(card.ButtonUpgradeCoin));

@@ -49,7 +49,7 @@ public sealed class FileStoreTests : IDisposable
     public void A_capped_log_keeps_its_newest_lines_within_the_cap()
     {
         var log = new CappedLog(PathOf("events"), maxBytes: 100);
-        for (int line = 0; line < 500; line++)
+        for (var line = 0; line < 500; line++)
         {
             Assert.True(log.TryAppend($"line {line}"));
         }

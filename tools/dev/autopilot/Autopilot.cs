@@ -54,7 +54,7 @@ public sealed class Autopilot(GameRun game)
     public void FlyFor(float seconds, Func<bool>? until = null)
     {
         game.Engine.MakeCurrent();
-        for (var end = _frames + (seconds * Clock.FramesPerSecond); _frames < end && Outcome is null && until?.Invoke() != true;)
+        for (var end = _frames + seconds * Clock.FramesPerSecond; _frames < end && Outcome is null && until?.Invoke() != true;)
         {
             Act();
         }

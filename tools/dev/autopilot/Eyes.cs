@@ -103,7 +103,7 @@ public sealed class Eyes(PlayController match)
         }
 
         var age = (float)(Clock.Time - Follow(item, position).Since) / ItemObject.TimeAlive;
-        var worth = item.ItemType == ItemType.GOLD ? 0.3f + (1.2f * age) : 3 + (4 * age);
+        var worth = item.ItemType == ItemType.GOLD ? 0.3f + 1.2f * age : 3 + 4 * age;
         glimpse.Loot.Add(new Lure(position, Vector2.Zero, worth));
     }
 

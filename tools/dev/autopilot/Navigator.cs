@@ -34,8 +34,8 @@ public sealed class Navigator
         _threats.Clear();
         foreach (var threat in field.Threats)
         {
-            var shape = Simplified(threat.Shape) with { Center = threat.Shape.Center + (threat.Velocity * age) };
-            if (shape.DistanceTo(from) < 3 + (threat.Velocity.Length() * Horizon))
+            var shape = Simplified(threat.Shape) with { Center = threat.Shape.Center + threat.Velocity * age };
+            if (shape.DistanceTo(from) < 3 + threat.Velocity.Length() * Horizon)
             {
                 _threats.Add(threat with { Shape = shape });
             }
@@ -53,14 +53,14 @@ public sealed class Navigator
     private static (float Distance, float Time) Nearest(Vector2 position, Vector2 velocity, float seconds)
     {
         var time = Math.Clamp(-Vector2.Dot(position, velocity) / Math.Max(velocity.LengthSquared(), 1e-6f), 0, seconds);
-        return ((position + (velocity * time)).Length(), time);
+        return ((position + velocity * time).Length(), time);
     }
 
     private static float Danger(float gap, float time)
     {
-        var closeness = Math.Max(1 - (gap / ComfortableGap), 0);
-        var cost = (gap < 0.04f ? HitCost : 0) + (CloseCallCost * closeness * closeness);
-        return cost * (1.1f - (time / Horizon));
+        var closeness = Math.Max(1 - gap / ComfortableGap, 0);
+        var cost = (gap < 0.04f ? HitCost : 0) + CloseCallCost * closeness * closeness;
+        return cost * (1.1f - time / Horizon);
     }
 
     private static float DangerOf(in Threat threat, Vector2 from, Vector2 to, float shipRadius)
@@ -69,17 +69,17 @@ public sealed class Navigator
         if (shape.HalfSize == Vector2.Zero)
         {
             var dashTime = Vector2.Distance(from, to) / Hand.TopSpeed;
-            var onTheWay = Nearest(shape.Center - from, threat.Velocity - ((to - from).Normalized() * Hand.TopSpeed), dashTime);
-            var there = Nearest(shape.Center + (threat.Velocity * dashTime) - to, threat.Velocity, Horizon - dashTime);
+            var onTheWay = Nearest(shape.Center - from, threat.Velocity - (to - from).Normalized() * Hand.TopSpeed, dashTime);
+            var there = Nearest(shape.Center + threat.Velocity * dashTime - to, threat.Velocity, Horizon - dashTime);
             var reach = shape.Radius + shipRadius;
             return Danger(onTheWay.Distance - reach, onTheWay.Time) + Danger(there.Distance - reach, dashTime + there.Time);
         }
 
         var danger = 0f;
-        for (var time = BoxStep; time < Horizon; time += BoxStep * (1 + (3 * time)))
+        for (var time = BoxStep; time < Horizon; time += BoxStep * (1 + 3 * time))
         {
             var ship = from.MovedTowards(to, Hand.TopSpeed * time);
-            danger += Danger(shape.DistanceTo(ship - (threat.Velocity * time)) - shipRadius, time) / 2;
+            danger += Danger(shape.DistanceTo(ship - threat.Velocity * time) - shipRadius, time) / 2;
         }
 
         return danger;
@@ -88,7 +88,7 @@ public sealed class Navigator
     private float Cost(Vector2 from, Vector2 to, float shipRadius)
     {
         var miss = to - _goal;
-        var cost = Math.Abs(miss.X) + (0.6f * Math.Abs(miss.Y)) + (0.05f * Vector2.Distance(from, to));
+        var cost = Math.Abs(miss.X) + 0.6f * Math.Abs(miss.Y) + 0.05f * Vector2.Distance(from, to);
         foreach (var threat in _threats)
         {
             cost += threat.Weight * DangerOf(threat, from, to, shipRadius);
@@ -106,10 +106,10 @@ public sealed class Navigator
         var range = FiringRange + Math.Clamp((field.Threats.Count - field.Targets.Count - 3) / 4f, 0, 4);
         foreach (var target in field.Targets)
         {
-            var seen = target.Position + (target.Velocity * age);
+            var seen = target.Position + target.Velocity * age;
             var height = Math.Clamp(seen.Y - range, -5, 0.5f);
             var lead = Math.Max(seen.Y - from.Y, 0) / ShotSpeed;
-            Consider(new Vector2(seen.X + (target.Velocity.X * lead), height), seen.Y > from.Y - 1 ? target.Worth : target.Worth / 3);
+            Consider(new Vector2(seen.X + target.Velocity.X * lead, height), seen.Y > from.Y - 1 ? target.Worth : target.Worth / 3);
         }
 
         foreach (var loot in field.Loot)
@@ -122,7 +122,7 @@ public sealed class Navigator
 
         void Consider(Vector2 point, float worth)
         {
-            var appeal = worth / (2 + Vector2.Distance(from, point) + (0.3f * Vector2.Distance(_goal, point)));
+            var appeal = worth / (2 + Vector2.Distance(from, point) + 0.3f * Vector2.Distance(_goal, point));
             (goal, best) = appeal > best ? (point, appeal) : (goal, best);
         }
     }

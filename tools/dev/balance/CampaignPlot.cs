@@ -9,7 +9,7 @@ public static class CampaignPlot
     private const int StageWidth = 12;
     private const int ChartHeight = 130;
     private const int RowHeight = 195;
-    private const int Right = Left + (MyConst.MAX_STAGE * StageWidth);
+    private const int Right = Left + MyConst.MAX_STAGE * StageWidth;
 
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
     private static readonly IReadOnlyList<string> Colors = ["#7fe9ff", "#ffb52e", "#ff6fa8"];
@@ -23,19 +23,19 @@ public static class CampaignPlot
 
     public static string Draw(IReadOnlyList<Logbook> logs)
     {
-        var (width, height) = (Right + 30, (Charts.Count * RowHeight) + 10);
+        var (width, height) = (Right + 30, Charts.Count * RowHeight + 10);
         return Tag(
             "svg",
             [("width", width), ("height", height), ("font-family", "sans-serif"), ("font-size", 13), ("fill", "#9db2dc")],
             Tag("rect", [("width", width), ("height", height), ("fill", "#0d1433")]),
-            Charts.Select((chart, row) => Tag("g", [("transform", $"translate(0 {(row * RowHeight) + 42})")], Draw(chart, logs)))) + "\n";
+            Charts.Select((chart, row) => Tag("g", [("transform", $"translate(0 {row * RowHeight + 42})")], Draw(chart, logs)))) + "\n";
     }
 
     private static IEnumerable<XElement> Draw(Chart chart, IReadOnlyList<Logbook> logs)
     {
         var lines = logs.Select(log => log.Victories.Select(it => chart.Value(log.TriesAt(it.Match.Stage))).ToList()).ToList();
         var top = Math.Ceiling(lines.Max(line => line.Max()) / chart.GridStep) * chart.GridStep;
-        int Y(double value) => (int)(ChartHeight * (1 - (value / top)));
+        int Y(double value) => (int)(ChartHeight * (1 - value / top));
 
         yield return Tag("text", [("x", Left), ("y", -14), ("fill", "#fff"), ("font-size", 15)], chart.Title);
         for (var value = 0; value <= top; value += chart.GridStep)
@@ -57,7 +57,7 @@ public static class CampaignPlot
         }
     }
 
-    private static int X(int stage) => Left + (stage * StageWidth);
+    private static int X(int stage) => Left + stage * StageWidth;
 
     private static XElement GridLine(string path) => Tag("path", [("d", path), ("stroke", "#1c2b5e")]);
 

@@ -25,7 +25,7 @@ public static unsafe class DrawRatio
         var places = bullets.Select(bullet => bullet.Transform * toWindow).ToArray();
         var texture = Upload(canvas.Renderer, picture);
         var vertices = new SDL_Vertex[Bullets * 4];
-        var indices = Enumerable.Range(0, Bullets).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(i => (quad * 4) + i)).ToArray();
+        var indices = Enumerable.Range(0, Bullets).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(i => quad * 4 + i)).ToArray();
 
         var times = Enumerable.Range(0, WarmUpFrames + Frames)
             .Select(_ => (Ours: Time(() => canvas.Draw(host.Engine.View.Draw)), Bare: Time(DrawBare)))
@@ -50,7 +50,7 @@ public static unsafe class DrawRatio
     {
         var bullet = Node.Create("Bullet");
         bullet.Add<Sprite>().Picture = picture;
-        bullet.Position = field.Min + (field.Size * new Vector2(Chance.Range(0f, 1f), Chance.Range(0f, 1f)));
+        bullet.Position = field.Min + field.Size * new Vector2(Chance.Range(0f, 1f), Chance.Range(0f, 1f));
         bullet.Rotation = Chance.Range(0f, 360f);
         return bullet;
     }

@@ -19,7 +19,7 @@ public sealed class Planner(GameRun game, Logbook log)
         from index in Enumerable.Range(0, front)
         let stars = game.Rules.StarOfStage(index)
         from mode in Enumerable.Range(0, StageInfo.Modes)
-        let difficulty = index + (mode * StagesPerMode)
+        let difficulty = index + mode * StagesPerMode
         where stars[mode] < StageInfo.MissionsPerMode && (mode == 0 || stars[mode - 1] > 0) && difficulty < front + 4
         orderby log.Sorties.Count(it => it.IsReplay && it.Match.Stage == index + 1 && it.Match.Mode == mode), stars[mode], difficulty
         select (index + 1, mode);

@@ -38,7 +38,7 @@ public static class Reach
             return "vanishes inside the play area";
         }
 
-        Vector2[] way = line.RotationByPath ? samples : [.. samples, samples[^1] with { Y = Math.Min(samples[^1].Y, area.Y) }];
+        var way = line.RotationByPath ? samples : [.. samples, samples[^1] with { Y = Math.Min(samples[^1].Y, area.Y) }];
         var seconds = way.Zip(way.Skip(1)).Sum(leg => LengthInside(field, leg.First, leg.Second)) / speed;
         return seconds < LeastSeconds ? $"can be shot for only {seconds:0.0} s" : null;
     }

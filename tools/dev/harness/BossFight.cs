@@ -9,7 +9,7 @@ public sealed record BossFight(string Name, int Stage)
     public static IEnumerable<BossFight> All =>
     [
         .. Enumerable.Range(1, 14).Select(number => new BossFight($"Boss{number}", 5 * number)),
-        .. Enumerable.Range(1, 4).Select(number => new BossFight($"MiniBoss{number}", (5 * number) - 2)),
+        .. Enumerable.Range(1, 4).Select(number => new BossFight($"MiniBoss{number}", 5 * number - 2)),
     ];
 
     public MatchSetup Match => new() { Stage = Stage, Level = Stage - 1, Script = Script };
@@ -18,7 +18,7 @@ public sealed record BossFight(string Name, int Stage)
 
     private string Script => $$"""
         extends: stage/base
-        with: { sector: {{((Stage - 1) / StagesPerSector) + 1}} }
+        with: { sector: {{(Stage - 1) / StagesPerSector + 1}} }
         LevelController:
           Level: {{Stage - 1}}
           Waves: [{ wait: 0, enemy: bosses/{{Name.ToLowerInvariant()}}, count: 1, path: paths/{{Path}} }]

@@ -158,7 +158,7 @@ public sealed class Monkey(Paw paw, Random random, int end)
 
     private void Idle() => paw.Wait(random.Next(150));
 
-    private Vector2 Anywhere() => Engine.View.Area.Min + (Engine.View.Area.Size * new Vector2(random.NextSingle(), random.NextSingle()));
+    private Vector2 Anywhere() => Engine.View.Area.Min + Engine.View.Area.Size * new Vector2(random.NextSingle(), random.NextSingle());
 
     private T Pick<T>(T[] choices) => choices[random.Next(choices.Length)];
 }

@@ -23,7 +23,7 @@ public sealed class Visit : IDisposable
 
     public Visit(MonkeyRun run, int seed, int number)
     {
-        (_run, _number, _random) = (run, number, new Random(unchecked((seed * 100_003) + number)));
+        (_run, _number, _random) = (run, number, new Random(unchecked(seed * 100_003 + number)));
         _save = StartingSave.All[number % StartingSave.All.Count];
         _setup = new GameSetup { Storage = Storage.InMemory(), Time = new ManualTime(), ScreenPixels = _random.GetItems(Screens, 1)[0] };
         if (number % 2 == 1)

@@ -39,10 +39,10 @@ public sealed class SheetCommand : Command
         surface.Canvas.Clear(SKColor.Parse("#0d1433"));
         foreach (var (index, picture) in pictures.Index())
         {
-            var middle = (index % columns * width) + (width / 2);
+            var middle = index % columns * width + width / 2;
             var top = index / columns * height;
             var margin = (height - CaptionHeight - picture.Height) / 2;
-            surface.Canvas.DrawImage(picture, middle - (picture.Width / 2), top + margin, SKSamplingOptions.Default);
+            surface.Canvas.DrawImage(picture, middle - picture.Width / 2, top + margin, SKSamplingOptions.Default);
             surface.Canvas.DrawText(Path.GetFileNameWithoutExtension(files[index]), middle, top + height - 6, SKTextAlign.Center, font, ink);
         }
 

@@ -55,10 +55,10 @@ public sealed class OnlineShots : IShotSet
     {
         pilot.Name,
         pilot.Country,
-        Level = 69 - (place * 6),
-        Star = 612 - (place * 57),
+        Level = 69 - place * 6,
+        Star = 612 - place * 57,
         Endless_Point = 12840 / (place + 1),
-        pvp_point = 2480 - (place * 135),
+        pvp_point = 2480 - place * 135,
         Vip_Tier = place * 5 % 7,
         Current_Ship = place * 5 % 8,
         Current_Tiny = 4,
@@ -69,5 +69,5 @@ public sealed class OnlineShots : IShotSet
     };
 
     private static string Parts(int count) => JsonSerializer.Serialize(
-        Enumerable.Range(0, count).Select(Id => new { Id, Rank = Id % 3, Level = 18 + (Id % 3 * 24), IsUnlock = true }));
+        Enumerable.Range(0, count).Select(Id => new { Id, Rank = Id % 3, Level = 18 + Id % 3 * 24, IsUnlock = true }));
 }

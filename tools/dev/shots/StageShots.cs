@@ -50,7 +50,7 @@ public sealed class StageShots : IShotSet
         var enemies = game.Match.ListEnemy.Where(enemy => Spotlight.Contains(enemy.Node.Position)).ToList();
         var heavies = enemies.Count(enemy => enemy.CharacterInfo.CharacterType != CharacterType.ENEMY_SMALL);
         return FullField - Math.Abs(enemies.Count - FullField)
-            + (Math.Min(heavies, 3) * 6)
+            + Math.Min(heavies, 3) * 6
             + Math.Min(InSpotlight("EnemyShot").Count(), 12)
             + Math.Min(InSpotlight("Enemy").Count(body => body.Get<Meteorite>() is not null), 16)
             + Math.Min(InSpotlight("Hazard").Count() * 12, 24)

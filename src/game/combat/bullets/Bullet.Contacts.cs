@@ -43,7 +43,7 @@ public partial class Bullet
         if (IsStun)
         {
             var info = WeaponParrent.PartInfo;
-            enemy.SetStun(info.Value3 + (info.IncreaseValue3 * WeaponParrent.PartLevel));
+            enemy.SetStun(info.Value3 + info.IncreaseValue3 * WeaponParrent.PartLevel);
         }
     }
 

@@ -139,7 +139,7 @@ public partial class Bullet : Component
 
         if (IsGrowSizeBullet)
         {
-            Node.SetScale(_size = Math.Min(_size + (SpeedGrow * delta), MaxSize));
+            Node.SetScale(_size = Math.Min(_size + SpeedGrow * delta, MaxSize));
         }
 
         Move(delta);

@@ -16,11 +16,11 @@ public sealed class RocketBullet : BaseController
 
     public float BulletSpeed => _throttle.Speed;
 
-    private float Damage => PartInfo.Damage + (PartInfo.IncreaseDamage * _level);
+    private float Damage => PartInfo.Damage + PartInfo.IncreaseDamage * _level;
 
     public void SetInfo(int level)
     {
-        _throttle = new Throttle(PartInfo.BulletSpeed + (PartInfo.BulletIncreaseSpeed * level), PartInfo);
+        _throttle = new Throttle(PartInfo.BulletSpeed + PartInfo.BulletIncreaseSpeed * level, PartInfo);
         TimeLife = 0;
         _level = level;
     }

@@ -9,5 +9,5 @@ public struct Throttle(float launchSpeed, PartInfo weapon)
 
     public float Speed { get; private set; } = launchSpeed;
 
-    public void Step(float delta) => Speed = Math.Max(_min, Math.Min(Speed + (_acceleration * delta), _max));
+    public void Step(float delta) => Speed = Math.Max(_min, Math.Min(Speed + _acceleration * delta, _max));
 }

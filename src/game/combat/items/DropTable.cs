@@ -18,9 +18,9 @@ public static class DropTable
             return;
         }
 
-        bool isTutorial = Preference.Data.IsFirstTimeOpen;
+        var isTutorial = Preference.Data.IsFirstTimeOpen;
         var ship = player.MainFighter;
-        int draw = Chance.Range(0, isTutorial ? AuraBelow : Draws);
+        var draw = Chance.Range(0, isTutorial ? AuraBelow : Draws);
         var kind = Choose(draw, ship.GetCurrentHpPercentage(), ship.GetCurrentBooster(), isTutorial, match.HaveItemOnScreen);
         if (Create(kind, position, player) is { } item)
         {

@@ -28,7 +28,7 @@ public sealed partial class PrefabController
             return;
         }
 
-        for (int i = 0; i < goldPiece; i++)
+        for (var i = 0; i < goldPiece; i++)
         {
             var coin = CoinPrefab.Spawn<ItemObject>(position);
             coin.Value = value / goldPiece;

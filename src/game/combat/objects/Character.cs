@@ -33,7 +33,7 @@ public class Character : IngameObject
             part.Setup(this);
         }
 
-        float hp = CharacterInfo.Hp + CharacterLevel * CharacterInfo.IncreaseHp + GetPartsHp();
+        var hp = CharacterInfo.Hp + CharacterLevel * CharacterInfo.IncreaseHp + GetPartsHp();
         if (IsPlayerShip)
         {
             var rules = DataManager.Instance;

@@ -42,7 +42,7 @@ public class CharacterPart : IngameObject
 
     public int GetMaxHP()
     {
-        int hp = PartInfo.Hp + PartLevel * PartInfo.IncreaseHp;
+        var hp = PartInfo.Hp + PartLevel * PartInfo.IncreaseHp;
         return PartInfo.PartType == PartType.COREPOWER && Player.Instance?.Flown(PartType.COREPOWER).Rank > 0 ? hp * 2 : hp;
     }
 

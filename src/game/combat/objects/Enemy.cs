@@ -151,7 +151,7 @@ public class Enemy : Character
 
         if (this is not Boss)
         {
-            bool isMedium = CharacterInfo.CharacterType is CharacterType.ENEMY_MEDIUM or CharacterType.ENEMY_PLANE_MEDIUM;
+            var isMedium = CharacterInfo.CharacterType is CharacterType.ENEMY_MEDIUM or CharacterType.ENEMY_PLANE_MEDIUM;
             GameController.AudioController.PlayOneShot(isMedium ? Sounds.Explosion1 : Sounds.Explosion2);
         }
     }

@@ -36,7 +36,7 @@ public class MainPart : CharacterPart
     /// <summary>The damage of one bullet; the player's ship and escorts add their card and the bonuses of the craft's ranks.</summary>
     public float GetDamage()
     {
-        float damage = PartInfo.IncreaseDamage * PartLevel + PartInfo.Damage;
+        var damage = PartInfo.IncreaseDamage * PartLevel + PartInfo.Damage;
         if (!IsPlayers || PartInfo.PartType is not (PartType.MAIN or PartType.SUB) || Player.Instance is not { } player)
         {
             return damage;
@@ -59,14 +59,14 @@ public class MainPart : CharacterPart
             return PartInfo.MaxBulletAmount;
         }
 
-        int steps = IsPlayers ? Character!.GetCurrentBooster() : PartLevel;
+        var steps = IsPlayers ? Character!.GetCurrentBooster() : PartLevel;
         return (int)Math.Min(PartInfo.BulletIncreaseAmount * steps + PartInfo.BulletAmount, PartInfo.MaxBulletAmount);
     }
 
     /// <summary>Seconds between shots.</summary>
     public float GetFireRate()
     {
-        float interval = Math.Max(PartInfo.AttackSpeed - PartInfo.IncreaseAttackSpeed * PartLevel, PartInfo.MaxAttackSpeed);
+        var interval = Math.Max(PartInfo.AttackSpeed - PartInfo.IncreaseAttackSpeed * PartLevel, PartInfo.MaxAttackSpeed);
         return this is WeaponMainPlayer && Character is { IsAura: true } ? interval / 2 : interval;
     }
 

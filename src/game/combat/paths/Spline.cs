@@ -10,7 +10,7 @@ public static class Spline
     {
         Vector2[] extended = path[0] == path[^1]
             ? [path[^2], .. path, path[1]]
-            : [(2 * path[0]) - path[1], .. path, (2 * path[^1]) - path[^2]];
+            : [2 * path[0] - path[1], .. path, 2 * path[^1] - path[^2]];
         var count = SamplesPerPoint * extended.Length;
         return [.. Enumerable.Range(1, count).Select(i => Interpolate(extended, (float)i / count))];
     }
@@ -22,8 +22,8 @@ public static class Spline
         var section = Math.Min((int)along, path.Length - 4);
         var u = along - section;
         var (a, b, c, d) = (path[section], path[section + 1], path[section + 2], path[section + 3]);
-        var cubic = -a + (3 * b) - (3 * c) + d;
-        var square = (2 * a) - (5 * b) + (4 * c) - d;
-        return 0.5f * ((cubic * u * u * u) + (square * u * u) + ((c - a) * u) + (2 * b));
+        var cubic = -a + 3 * b - 3 * c + d;
+        var square = 2 * a - 5 * b + 4 * c - d;
+        return 0.5f * (cubic * u * u * u + square * u * u + (c - a) * u + 2 * b);
     }
 }

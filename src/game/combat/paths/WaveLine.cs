@@ -21,7 +21,7 @@ public sealed class WaveLine : Component
     /// <summary>The control points, moved into the lane if the line has one.</summary>
     public Vector2[] PathPoints => IsStraighLane ? [.. Points.Select(point => point with { X = LaneX })] : Points;
 
-    private float LaneX => (Camera.Main?.ViewSize.X ?? Screen.Reference.X / Screen.PixelsPerUnit) / NumLane * (CurentLane - (NumLane / 2));
+    private float LaneX => (Camera.Main?.ViewSize.X ?? Screen.Reference.X / Screen.PixelsPerUnit) / NumLane * (CurentLane - NumLane / 2);
 
     /// <summary>Gives an enemy a mover that flies in this line's manner; it still needs its path.</summary>
     public FollowThePath AddMover(Enemy enemy)

@@ -6,7 +6,7 @@ public static class EscortTuning
     /// <summary>Adjusts a new escort; <paramref name="side"/> is -1 on the left and 1 on the right.</summary>
     public static void Apply(MainPart escort, int id, int side)
     {
-        bool hasSkill = escort.PartLevel >= Player.SkillLevel;
+        var hasSkill = escort.PartLevel >= Player.SkillLevel;
         switch (id)
         {
             case 3 when hasSkill:

@@ -129,8 +129,8 @@ public sealed class Player : BaseController
     /// <summary>Sets the craft up afresh, carrying over only the share of HP and the gauge that a ship had.</summary>
     private void Refit(MainFighter before)
     {
-        float percent = before.GetCurrentHpPercentage();
-        int gauge = before.GetCurrentBooster();
+        var percent = before.GetCurrentHpPercentage();
+        var gauge = before.GetCurrentBooster();
         SetUpPlayer();
         MainFighter.CurrentHearth = percent * MainFighter.MaxHearth / 100;
         MainFighter.SetCurrentBooster(gauge);

@@ -78,7 +78,7 @@ public sealed class PlayerMoving : BaseController
     private void Steer()
     {
         var destination = Clamp(Pointer.WorldPosition + (Preference.Data.ModeControl == KeepDistanceMode ? _offset : Vector2.UnitY));
-        float sideways = destination.X - Node.Position.X;
+        var sideways = destination.X - Node.Position.X;
         if (Math.Abs(sideways) > BankThreshold)
         {
             SetAnim(sideways > 0 ? "right" : "left");

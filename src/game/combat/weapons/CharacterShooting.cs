@@ -57,7 +57,7 @@ public class CharacterShooting : BaseController
     public virtual void Setup(MainPart weaponParent, Character characterParent)
     {
         (WeaponParent, CharacterParent) = (weaponParent, characterParent);
-        ScheduleShot((GetFireRate() * 0.5f) + DelayShooting);
+        ScheduleShot(GetFireRate() * 0.5f + DelayShooting);
         EffectBeforeShoot?.Active = false;
     }
 

@@ -176,7 +176,7 @@ public sealed class UIPlay : BaseController
         {
             if (quests.ElementAtOrDefault(index) is { IsIngame: true, IsDone: false } quest && !Rules.MatchData.IsEndless)
             {
-                card.Open(quest, 0.2f + (0.3f * index));
+                card.Open(quest, 0.2f + 0.3f * index);
             }
             else
             {

@@ -54,7 +54,7 @@ public abstract class PreStagePanel : OverlayPanel
 
     private void Choose(BoosterItem slot)
     {
-        string description = TextData.BOOSTER_DES[slot.Id];
+        var description = TextData.BOOSTER_DES[slot.Id];
         if (Profile.NumBoosters[slot.Id] <= 0)
         {
             Dialogs.DialogBuyBooster.Show(GameController.PrefabController.IconBoosterSprites[slot.Id], description, () => Buy(slot));

@@ -117,7 +117,7 @@ public sealed class SelectStage : OverlayPanel
     {
         if (point.IsLock)
         {
-            int stars = Data.ListStages[point.Id].StarRequire;
+            var stars = Data.ListStages[point.Id].StarRequire;
             ShowToast(stars == 0 ? TextData.UNLOCK_ORDER : TextData.STAR_REQUIRE, stars);
             return;
         }

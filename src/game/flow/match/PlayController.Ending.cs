@@ -73,9 +73,9 @@ public sealed partial class PlayController
     /// <summary>Raises the collected coins by the stage's and the gold card's bonus, and notes how many were missed.</summary>
     public void ReCaculCoin()
     {
-        var level = Match.IsEndless ? Rules.MaxShipLevel : Preference.Data.CurrentStage + (10 * Rules.CurrentModeGame);
+        var level = Match.IsEndless ? Rules.MaxShipLevel : Preference.Data.CurrentStage + 10 * Rules.CurrentModeGame;
         Match.MissCoinPercent = Match.AllCoin > 0 ? (int)((Match.AllCoin - Match.CoinColect) / Match.AllCoin * 100) : 0;
-        Match.CoinColect = Rules.WithBuff(CardType.GOLD_POWER, Match.CoinColect + (Match.CoinColect * level * 0.1f));
+        Match.CoinColect = Rules.WithBuff(CardType.GOLD_POWER, Match.CoinColect + Match.CoinColect * level * 0.1f);
     }
 
     private void EndFight()

@@ -27,7 +27,7 @@ public sealed partial class Home
     {
         ButtonVip.Image.Picture = GameController.PrefabController.SpritesVip[Profile.VipRank];
         VipDot.Node.Active = false;
-        for (int rank = 1; rank <= Profile.VipRank; rank++)
+        for (var rank = 1; rank <= Profile.VipRank; rank++)
         {
             Profile.CardsInfo[Rules.VipRewardCard[rank]].IsUnlock[Card.Levels - 1] = true;
             VipDot.Node.Active |= !Profile.VipRewardReceiver[rank];
@@ -38,7 +38,7 @@ public sealed partial class Home
     {
         CheckVipWarning();
         InitPremium();
-        bool isOffered = Rules.LastStage >= SuperPackStage;
+        var isOffered = Rules.LastStage >= SuperPackStage;
         if (isOffered && Data.TimeOfferVandrelPack == 0)
         {
             Data.TimeOfferVandrelPack = PackedTime.Now;

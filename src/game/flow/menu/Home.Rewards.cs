@@ -30,8 +30,8 @@ public sealed partial class Home
     /// <summary>Counts down to the next online reward, and marks the button while one is unclaimed.</summary>
     public void CheckOnlineReward()
     {
-        int reached = Rules.IndexOnlineReward;
-        int next = Math.Min(reached, DataGame.OnlineRewardSlots - 1);
+        var reached = Rules.IndexOnlineReward;
+        var next = Math.Min(reached, DataGame.OnlineRewardSlots - 1);
         DotOnlineReward.Node.Active = Data.IsClaimOnlineReward.Take(reached).Contains(false);
         TextOnlineRW.Text = FormatUtil.FormatTime((long)(Rules.TimeRequireOnlineReward[next] - Data.TimeOnline));
         IconReward.Picture = IconRewards[next];
@@ -39,7 +39,7 @@ public sealed partial class Home
 
     private void InitRewards()
     {
-        bool hasUpgraded = !Data.TutorialInfo.FirstUpgrade;
+        var hasUpgraded = !Data.TutorialInfo.FirstUpgrade;
         ButtonDailyBonus.Node.Active = Data.IsDailyBonus;
         ButtonSpin.Node.Active = hasUpgraded || Data.GameConfig.ShowRewardSoon;
         CheckBoxWarning();

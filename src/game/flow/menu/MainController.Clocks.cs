@@ -39,7 +39,7 @@ public sealed partial class MainController
     /// <summary>Counts the days of premium that are left, and ends it when there are none.</summary>
     public void CheckPremium()
     {
-        double daysLeft = PremiumDays - PackedTime.SecondsSince(Data.TimeBuyPremium) / TimeSpan.SecondsPerDay;
+        var daysLeft = PremiumDays - PackedTime.SecondsSince(Data.TimeBuyPremium) / TimeSpan.SecondsPerDay;
         Data.IsPremium &= daysLeft > 0;
         Rules.PremiumDayRemain = (int)daysLeft;
         Home.InitPremium();
@@ -64,7 +64,7 @@ public sealed partial class MainController
             Profile.TimeEnergy = PackedTime.Now;
         }
 
-        long points = (long)Math.Max(0, PackedTime.SecondsSince(Profile.TimeEnergy)) / SecondsPerEnergy;
+        var points = (long)Math.Max(0, PackedTime.SecondsSince(Profile.TimeEnergy)) / SecondsPerEnergy;
         Profile.Energy = (int)Math.Clamp(Profile.Energy + points, 0, Rules.MaxEnergy);
         Profile.TimeEnergy += points * SecondsPerEnergy * TimeSpan.TicksPerSecond;
         TextEnergyCountDown.Text = FormatUtil.FormatTime((long)(SecondsPerEnergy - PackedTime.SecondsSince(Profile.TimeEnergy)));

@@ -44,7 +44,7 @@ public sealed partial class MainController : StageController
     /// <summary>Opens the first closed stage, once the one before it is cleared and the player has the stars for it.</summary>
     public void CheckStageAvailable()
     {
-        int last = Rules.LastStage;
+        var last = Rules.LastStage;
         if (last + 1 < MyConst.MAX_STAGE && Data.ListStages[last].IsCleared)
         {
             var next = Data.ListStages[last + 1];
@@ -155,7 +155,7 @@ public sealed partial class MainController : StageController
     {
         foreach (var button in TabOption.Buttons)
         {
-            bool isFocused = button == TabOption.ButtonFocus;
+            var isFocused = button == TabOption.ButtonFocus;
             button.Element.ResizeTo((isFocused ? SpriteFocus : SpriteNormal).Size, TabResizeSeconds);
             button.Node.GetInChildren<Label>()?.Node.Active = isFocused;
         }

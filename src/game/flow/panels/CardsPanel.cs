@@ -52,7 +52,7 @@ public sealed class CardsPanel : GameState
     {
         foreach (var button in ButtonCards)
         {
-            bool isFocused = button == ButtonCards[index];
+            var isFocused = button == ButtonCards[index];
             button.Element.ResizeTo(CardSmallSize * (isFocused ? FocusScale : 1), ResizeSeconds);
             button.Image.Color = isFocused ? Color.White : Unfocused;
         }
@@ -131,10 +131,10 @@ public sealed class CardsPanel : GameState
     private void ShowTerms(int level)
     {
         var (vip, stars) = (CurrentCard.RequireVip[level], CurrentCard.RequireStars[level]);
-        bool isOwned = Unlocked[level];
-        bool lacksVip = !isOwned && Profile.VipRank < vip - 1;
-        bool isForSale = !isOwned && !lacksVip;
-        bool lacksStars = isForSale && Rules.CountStars < stars;
+        var isOwned = Unlocked[level];
+        var lacksVip = !isOwned && Profile.VipRank < vip - 1;
+        var isForSale = !isOwned && !lacksVip;
+        var lacksStars = isForSale && Rules.CountStars < stars;
 
         GoPurchased.Active = isOwned;
         ButtonGem.Node.Active = isForSale;

@@ -49,7 +49,7 @@ public sealed class GameDefeat : ResultPanel
     private static void OfferEvolution()
     {
         var ship = Profile.GetPart(PartType.MAIN, Profile.DefaultShip);
-        bool isStuck = Rules.NumLose > DefeatsBeforeOffer && Stage.Id > LastStageWithoutOffer;
+        var isStuck = Rules.NumLose > DefeatsBeforeOffer && Stage.Id > LastStageWithoutOffer;
         if (isStuck && !Rules.IsShowOfferEvolution && ship.Rank < Part.MaxRank)
         {
             Rules.IsShowOfferEvolution = true;

@@ -10,7 +10,7 @@ public sealed class GameVictory : ResultPanel
 
     public override void Open()
     {
-        bool wasPassed = ResultReport.IsStagePassed;
+        var wasPassed = ResultReport.IsStagePassed;
         base.Open();
         AwardMissions();
         PayCoins();
@@ -40,11 +40,11 @@ public sealed class GameVictory : ResultPanel
 
     private void AwardMissions()
     {
-        int awarded = 0;
+        var awarded = 0;
         foreach (var row in MissionItems)
         {
             var mission = Stage.GetMission(Rules.CurrentModeGame, row.TaskType);
-            bool isNew = IsAchieved(row.TaskType) && !mission.IsComplete;
+            var isNew = IsAchieved(row.TaskType) && !mission.IsComplete;
             mission.IsComplete |= isNew;
             row.SetCoin(MissionReward);
             row.SetDone(mission.IsComplete);

@@ -71,8 +71,8 @@ public abstract class Spawner : BaseController
 
     private static Vector2 RandomPos()
     {
-        var reach = (Match.CameraController.Width / 2) - 0.5f;
-        return new Vector2(Chance.Range(-reach, reach), (Match.CameraController.Height / 2) + 1);
+        var reach = Match.CameraController.Width / 2 - 0.5f;
+        return new Vector2(Chance.Range(-reach, reach), Match.CameraController.Height / 2 + 1);
     }
 
     private static void ActiveWarning(int index, float x)

@@ -34,7 +34,7 @@ public sealed partial class DataManager
     /// <summary>The daily check: on a new day, renews the quests and offers and clears the day's counters.</summary>
     public void InitDaily()
     {
-        bool isNewDay = NextDay;
+        var isNewDay = NextDay;
         Data.IsDailyBonus |= isNewDay;
         IsDailyPremium = isNewDay;
         if (isNewDay || Data.QuestInfos.Count == 0)
@@ -81,7 +81,7 @@ public sealed partial class DataManager
 
     private void RenewQuests()
     {
-        int firstStage = Math.Min(LastStage, MyConst.MAX_STAGE - QuestStages);
+        var firstStage = Math.Min(LastStage, MyConst.MAX_STAGE - QuestStages);
         var drawn = RandomNumbers(NumQuest - 1, (int)QuestType.Size - 1).Select(number => (QuestType)(number + 1));
         Data.QuestInfos.Clear();
         foreach (var type in drawn.Prepend(QuestType.WATCH_ADS))
@@ -96,7 +96,7 @@ public sealed partial class DataManager
 
     private void RenewSpecialOffer()
     {
-        bool clockWasSetBack = PackedTime.SecondsSince(Data.TimeSpecialOffer) < 0;
+        var clockWasSetBack = PackedTime.SecondsSince(Data.TimeSpecialOffer) < 0;
         if (clockWasSetBack)
         {
             Data.TimeSpecialOffer = 0;

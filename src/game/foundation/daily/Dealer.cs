@@ -20,16 +20,16 @@ internal sealed class Dealer(Profile profile)
 
     private OfferInfo Keys()
     {
-        int keys = TopUp(profile.NumKey, MyConst.KEYS_PER_MEGA_BOX);
+        var keys = TopUp(profile.NumKey, MyConst.KEYS_PER_MEGA_BOX);
         return new() { OfferType = OfferType.KEY, Value = keys, Price = 80 * keys };
     }
 
     /// <summary>One time in three, all that the chosen part lacks for its evolution; else a few pieces of any part on sale.</summary>
     private OfferInfo Pieces(OfferType type, Part chosen, int partsOnSale)
     {
-        bool topsUp = Chance.Range(0, 3) == 0 && chosen.Id < partsOnSale && chosen.Piece < MyConst.PIECES_PER_EVOLUTION;
-        int id = topsUp ? chosen.Id : Chance.Range(0, partsOnSale);
-        int pieces = topsUp ? TopUp(chosen.Piece, MyConst.PIECES_PER_EVOLUTION) : Chance.Range(2, 5);
+        var topsUp = Chance.Range(0, 3) == 0 && chosen.Id < partsOnSale && chosen.Piece < MyConst.PIECES_PER_EVOLUTION;
+        var id = topsUp ? chosen.Id : Chance.Range(0, partsOnSale);
+        var pieces = topsUp ? TopUp(chosen.Piece, MyConst.PIECES_PER_EVOLUTION) : Chance.Range(2, 5);
         if (type == OfferType.SHIP_PIECES)
         {
             _piecePrice = 45 + 5 * id;

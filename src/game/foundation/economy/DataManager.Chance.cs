@@ -8,7 +8,7 @@ public sealed partial class DataManager
         var left = Enumerable.Range(0, max).ToList();
         return Utilss.Fill(count, _ =>
         {
-            int drawn = Chance.Pick(left);
+            var drawn = Chance.Pick(left);
             left.Remove(drawn);
             return drawn;
         });
@@ -17,8 +17,8 @@ public sealed partial class DataManager
     /// <summary>Picks an index by percentages; whatever they lack of 100 falls to index 0.</summary>
     public int RandomId(IReadOnlyList<int> weights)
     {
-        int roll = Chance.Range(0, 100);
-        for (int index = 0; index < weights.Count; index++)
+        var roll = Chance.Range(0, 100);
+        for (var index = 0; index < weights.Count; index++)
         {
             roll -= weights[index];
             if (roll < 0)

@@ -11,10 +11,10 @@ public sealed partial class DataManager
     public float GetTotalBuffCard(CardType type)
     {
         // A plain loop, because every shot asks.
-        float[] values = CardsData.Params[(int)type].CardValues;
-        bool[] isUnlocked = Profile.CardsInfo[(int)type].IsUnlock;
+        var values = CardsData.Params[(int)type].CardValues;
+        var isUnlocked = Profile.CardsInfo[(int)type].IsUnlock;
         float total = 0;
-        for (int level = 0; level < values.Length; level++)
+        for (var level = 0; level < values.Length; level++)
         {
             total += isUnlocked[level] ? values[level] : 0;
         }

@@ -7,7 +7,7 @@ public sealed partial class DataManager
     {
         get
         {
-            int firstClosed = Array.FindIndex(Data.ListStages, 1, MyConst.MAX_STAGE - 1, stage => !stage.IsOpen);
+            var firstClosed = Array.FindIndex(Data.ListStages, 1, MyConst.MAX_STAGE - 1, stage => !stage.IsOpen);
             return (firstClosed < 0 ? MyConst.MAX_STAGE : firstClosed) - 1;
         }
     }

@@ -24,7 +24,7 @@ public sealed partial class DataManager
     public void AddVipPoint(int points)
     {
         Profile.VipPoint = Utilss.AddClamped(Profile.VipPoint, points);
-        int reached = VipPointRequire.Count(threshold => Profile.VipPoint >= threshold);
+        var reached = VipPointRequire.Count(threshold => Profile.VipPoint >= threshold);
         if (reached > 0)
         {
             Profile.VipRank = reached - 1;

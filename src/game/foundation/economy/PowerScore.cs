@@ -12,15 +12,15 @@ public static class PowerScore
         float Weapon(PartInfo part, float weight) =>
             Firepower(part, ship.Level, Math.Max(Interval(part, ship.Level), part.MaxAttackSpeed), weight) * (ship.Rank > 0 ? 2 : 1);
 
-        float score = Hp(parts[0], ship.Level) + Weapon(parts[0], ship.Id == RocketShip ? 1.5f : 1);
+        var score = Hp(parts[0], ship.Level) + Weapon(parts[0], ship.Id == RocketShip ? 1.5f : 1);
         return (int)(ship.Id == TwinWeaponShip ? score + Weapon(parts[^1], 1) : score);
     }
 
     /// <summary>The score of an escort ship; its rank does not count, and its interval has a floor only once it has run out.</summary>
     public static int OfEscort(Part escort, PartInfo part)
     {
-        float interval = Interval(part, escort.Level);
-        float weight = escort.Id switch
+        var interval = Interval(part, escort.Level);
+        var weight = escort.Id switch
         {
             0 => 2,
             7 => 1.2f,
@@ -35,7 +35,7 @@ public static class PowerScore
 
     private static float Firepower(PartInfo part, int level, float interval, float weight)
     {
-        float damage = DataManager.Instance.WithBuff(CardType.MAIN_SHIP_DAMAGE, part.IncreaseDamage * level + part.Damage);
+        var damage = DataManager.Instance.WithBuff(CardType.MAIN_SHIP_DAMAGE, part.IncreaseDamage * level + part.Damage);
         return interval > 0 ? damage / interval * 10 * (part.MaxBulletAmount * weight) : 0;
     }
 }

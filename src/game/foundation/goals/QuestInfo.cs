@@ -87,7 +87,7 @@ public sealed class QuestInfo
     /// <summary>Counts a finished match.</summary>
     public void UpdateValue(MatchData match)
     {
-        bool isInRange = match.Stage >= Value1 && match.Stage <= Value2;
+        var isInRange = match.Stage >= Value1 && match.Stage <= Value2;
         AddValue(QuestType switch
         {
             QuestType.KILL_ENEMY => match.EnemyDestroy,

@@ -38,7 +38,7 @@ public sealed class Part
     /// <summary>The skeleton skin of this part at a rank; power cores have none.</summary>
     public string GetNameSkin(int rank)
     {
-        int look = rank is 0 or 1 ? rank + 1 : 3;
+        var look = rank is 0 or 1 ? rank + 1 : 3;
         return Kind switch
         {
             PartType.MAIN => $"lv{look}",

@@ -64,7 +64,7 @@ public sealed class Preference
     {
         try
         {
-            bool isStored = Store.TryLoad(DATA, SaveFormat.Parse, Engine.Current.Log, out var stored);
+            var isStored = Store.TryLoad(DATA, SaveFormat.Parse, Engine.Current.Log, out var stored);
             _isLoaded = true;
             if (isStored)
             {

@@ -24,7 +24,7 @@ public sealed class AudioController : BaseController
 
         if (path == Sounds.Coin)
         {
-            bool isInBurst = Clock.Time < _coinQuietUntil;
+            var isInBurst = Clock.Time < _coinQuietUntil;
             _coinQuietUntil = Clock.Time + _timeWaitCoin;
             if (isInBurst)
             {

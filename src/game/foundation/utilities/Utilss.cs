@@ -6,9 +6,9 @@ public static class Utilss
     /// <summary>The degrees of the clockwise turn from one direction to another, in [0, 360).</summary>
     public static float AngleBetweenVectors(Vector2 from, Vector2 to)
     {
-        float cross = from.X * to.Y - from.Y * to.X;
-        float dot = Vector2.Dot(from, to);
-        float angle = cross == 0 && dot == 0 ? 0 : float.RadiansToDegrees(MathF.Atan2(MathF.Abs(cross), dot));
+        var cross = from.X * to.Y - from.Y * to.X;
+        var dot = Vector2.Dot(from, to);
+        var angle = cross == 0 && dot == 0 ? 0 : float.RadiansToDegrees(MathF.Atan2(MathF.Abs(cross), dot));
         return cross > 0 ? (360 - angle) % 360 : angle;
     }
 

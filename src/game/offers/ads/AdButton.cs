@@ -11,7 +11,7 @@ public sealed class AdButton : Component
 
     protected override void OnUpdate()
     {
-        bool ready = GameController.AdsController.IsReady;
+        var ready = GameController.AdsController.IsReady;
         Load.Node.Active = !ready;
         Icon.Node.Active = ready;
         Button.Interactable = ready;

@@ -95,7 +95,7 @@ public sealed class AdMediationManager : TRSDK_PersistentSingleton<AdMediationMa
         {
             if (MediationInfo.GetAvailableAdsInformation() is { } network)
             {
-                string source = type == AdsType.RewardedVideo ? network.Detail : network.Name;
+                var source = type == AdsType.RewardedVideo ? network.Detail : network.Name;
                 LogManager.LogAds(_sessionId.ToString(), type, network.Id, source, network.Name, where, level);
             }
         }

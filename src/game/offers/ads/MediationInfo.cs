@@ -43,8 +43,8 @@ public static class MediationInfo
         }
 
         List<AdsInformation> networks = [];
-        int instancesUsed = 0;
-        foreach (string record in report.Split("$$$", StringSplitOptions.RemoveEmptyEntries))
+        var instancesUsed = 0;
+        foreach (var record in report.Split("$$$", StringSplitOptions.RemoveEmptyEntries))
         {
             if (record.Split("~~~", StringSplitOptions.RemoveEmptyEntries) is not [_, var name, var state, var detail, ..]
                 || Read(detail) is not { } config)
@@ -62,7 +62,7 @@ public static class MediationInfo
                 id = instances[instancesUsed++];
             }
 
-            bool available = int.TryParse(state, out int flag) && flag == 1;
+            var available = int.TryParse(state, out var flag) && flag == 1;
             networks.Add(new AdsInformation(name, available, string.IsNullOrWhiteSpace(id) ? "default" : id, detail));
         }
 

@@ -39,7 +39,7 @@ public sealed class AnalyticsController : BaseController
     /// <summary>Reports the event eventName_subName with a list of numbers.</summary>
     public void LogEvent(string eventName, string subName, EventParam[] parameters) => Guarded(() =>
     {
-        string name = $"{eventName}_{subName}";
+        var name = $"{eventName}_{subName}";
         (string, object)[] values = [.. parameters.Select(parameter => (parameter.ParamName, (object)parameter.Value))];
         Analytics.LogEvent(name, values);
         SocialLogEvent(name, null, values);

@@ -13,7 +13,7 @@ internal sealed partial class OfferGrant
     {
         var offer = Data.CurrentSpecialOffer ?? new SpecialOffer.SpecialOfferItem();
         Earn(new(pack.VipPoint, pack.Coins));
-        string goods = pack.Boxes > 0 ? Boxes(pack) : Craft(pack, offer);
+        var goods = pack.Boxes > 0 ? Boxes(pack) : Craft(pack, offer);
         offer.IsPurchase = true;
         Menu?.ShopPanel.SpecialOffer.Node.Active = false;
         GameController.AnalyticsController.LogEvent($"purchase_special_offer_{goods}");
@@ -22,7 +22,7 @@ internal sealed partial class OfferGrant
     /// <returns>The goods' name in the analytics event.</returns>
     private string Boxes(SpecialOfferPack pack)
     {
-        bool isMega = pack.BoxType == BoxKind.Mega;
+        var isMega = pack.BoxType == BoxKind.Mega;
         var picture = GameController.PrefabController.BoxsSprite[pack.BoxType];
         dialogs.DialogOpenBox.Show(pack.BoxType);
 

@@ -56,7 +56,7 @@ internal sealed partial class OfferGrant(DialogManager dialogs)
 
     private static void AddPieces(int pieces, int[] shipIds)
     {
-        foreach (int id in shipIds)
+        foreach (var id in shipIds)
         {
             Profile.GetPart(PartType.MAIN, id).Piece += pieces;
         }
@@ -64,7 +64,7 @@ internal sealed partial class OfferGrant(DialogManager dialogs)
 
     private void SuperPack()
     {
-        int ship = RandomShip();
+        var ship = RandomShip();
         Earn(PackContents.Super);
         AddPieces(PackContents.Super.Pieces, [6, 7]);
         AddPieces(PackContents.Super.MysteryPieces, [ship]);
@@ -116,7 +116,7 @@ internal sealed partial class OfferGrant(DialogManager dialogs)
         Earn(PackContents.Christmas);
         Menu?.Home.ButtonChrismasEvent.Node.Active = false;
         Data.IsBuyChristmasPack = true;
-        int days = DialogChrismasEvent.EnergyDays + (Data.IsPremium ? Rules.PremiumDayRemain : 0);
+        var days = DialogChrismasEvent.EnergyDays + (Data.IsPremium ? Rules.PremiumDayRemain : 0);
         Data.TimeUnlimitedEnergy = PackedTime.Pack(Clock.Now.AddDays(days));
         dialogs.DialogOpenBox.CheckNumBox();
         dialogs.DialogChrismasEvent.InitPurchase(ships);
@@ -124,7 +124,7 @@ internal sealed partial class OfferGrant(DialogManager dialogs)
 
     private void GemPack(ProductInfo product)
     {
-        int gems = product.Value;
+        var gems = product.Value;
         if (product.ProductId == Data.ProductSale && !Data.PurchaseSale)
         {
             Data.PurchaseSale = true;

@@ -17,7 +17,7 @@ internal sealed record DealGoods(Picture Icon, string Name, (int Held, int Neede
         DealGoods Pieces(PartType kind, string[] names)
         {
             var part = Preference.Profile.GetPart(kind, deal.Id);
-            string name = string.Format(TextData.PART_KEY, names[deal.Id]);
+            var name = string.Format(TextData.PART_KEY, names[deal.Id]);
             return new(PartLook.PieceOf(part), name, (part.Piece, MyConst.PIECES_PER_EVOLUTION), part);
         }
     }

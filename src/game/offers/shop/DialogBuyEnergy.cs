@@ -30,7 +30,7 @@ public sealed class DialogBuyEnergy : Popup
     private void Buy()
     {
         Hide();
-        int cap = DataManager.Instance.MaxEnergy;
+        var cap = DataManager.Instance.MaxEnergy;
         if (Preference.Profile.Energy >= cap)
         {
             GameController.DialogManager.Toast.Show(Texts.Get("energy_already_full"));

@@ -42,7 +42,7 @@ public sealed partial class SpecialOffer
         var profile = Preference.Profile;
         bool CanEvolve(int ship) => profile.GetPart(PartType.MAIN, ship).Rank < Part.MaxRank;
 
-        int id = profile.DefaultShip;
+        var id = profile.DefaultShip;
         int[] candidates = [.. Enumerable.Range(0, MyConst.MAX_SHIP).Where(CanEvolve)];
         if ((lastStage > 34 || !CanEvolve(id)) && candidates.Length > 0)
         {

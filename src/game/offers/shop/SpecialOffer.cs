@@ -46,7 +46,7 @@ public sealed partial class SpecialOffer : BaseController
     /// <summary>Writes the countdown, and hides the banner once it has run out.</summary>
     public void ShowTime()
     {
-        double seconds = DataManager.Instance.TimeSpecialOfferRemain;
+        var seconds = DataManager.Instance.TimeSpecialOfferRemain;
         TextTime.Text = FormatUtil.FormatTimeDetail((long)seconds);
         Node.Active &= seconds > 0;
     }

@@ -59,8 +59,8 @@ public sealed class DialogVip : Popup
     {
         foreach (var page in HorizontalScrollSnap.Pages)
         {
-            float distance = Math.Abs(HorizontalScrollSnap.OffsetOf(page)) / HorizontalScrollSnap.ChildWidth;
-            IconOf(page).Node.SetScale(Math.Clamp(1 - (distance / 2), 0.7f, 1));
+            var distance = Math.Abs(HorizontalScrollSnap.OffsetOf(page)) / HorizontalScrollSnap.ChildWidth;
+            IconOf(page).Node.SetScale(Math.Clamp(1 - distance / 2, 0.7f, 1));
         }
     }
 
@@ -93,7 +93,7 @@ public sealed class DialogVip : Popup
 
     private void ShowClaim()
     {
-        bool isDue = Profile.VipRank >= _vipTier && !Profile.VipRewardReceiver[_vipTier];
+        var isDue = Profile.VipRank >= _vipTier && !Profile.VipRewardReceiver[_vipTier];
         ButtonClaim.Node.Active = isDue;
         ClaimDisable.Active = !isDue;
     }

@@ -34,7 +34,7 @@ public sealed class PvpProfileInfo
     public int WinRate => Win > 0 ? (int)(Win * 100L / ((long)Win + Math.Max(Lose, 0))) : 0;
 
     /// <summary>This side's share of the stage's enemy level.</summary>
-    public int Strength => (int)((Ship.Level * 0.35f * ((Ship.Rank / 2) + 1)) + (Sub.Level * 0.15f) + (Core.Level * 0.05f));
+    public int Strength => (int)(Ship.Level * 0.35f * (Ship.Rank / 2 + 1) + Sub.Level * 0.15f + Core.Level * 0.05f);
 
     /// <summary>The player's own card, fresh from the save record.</summary>
     public static PvpProfileInfo Mine() => GameController.SocialNetworkHelper.UpdateAndGetMyInfo().GetPvpInfo();

@@ -130,7 +130,7 @@ public sealed partial class DialogOpenBox : Popup
 
     private bool Pay()
     {
-        int stock = GetNumBox();
+        var stock = GetNumBox();
         switch (_typeBox, stock)
         {
             case (BoxKind.Mega, > 0):

@@ -50,7 +50,7 @@ public sealed class DailyBonusItem : BaseController
             < BONUS_COIN1 => 1,
             BONUS_GEM1 or BONUS_GEM2 => Chance.Range(5, 15),
             ENERGY => Chance.Range(4, 10),
-            _ => (Chance.Range(1, 10) + (DataManager.Instance.LastStage / 5)) * 1000,
+            _ => (Chance.Range(1, 10) + DataManager.Instance.LastStage / 5) * 1000,
         };
         TextValue.Text = prizeId < BONUS_COIN1 ? "" : $" +{Value}";
         ImageIcon.Picture = sprite;
@@ -59,7 +59,7 @@ public sealed class DailyBonusItem : BaseController
     /// <summary>Turns face up: at once if <paramref name="id"/> is its own, otherwise a little later and veiled.</summary>
     public void OpenCard(int id)
     {
-        bool isPicked = id == Id;
+        var isPicked = id == Id;
         _tweenerFlip?.Kill();
         Button?.Interactable = false;
         _tweenerFlip = Tween.Value(this, -1, 1, 1, turn =>

@@ -65,7 +65,7 @@ public sealed class DialogOpenChest : Popup
         ButtonOpen.Node.Active = false;
 
         var opening = Tween.Sequence(Chest);
-        foreach (int index in Enumerable.Range(0, Cards.Length))
+        foreach (var index in Enumerable.Range(0, Cards.Length))
         {
             opening.Wait(index == 0 ? 0 : 0.5f)
                 .Call(() => Chest.Wiggle(swell: new Vector2(1.2f)))

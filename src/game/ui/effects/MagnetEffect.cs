@@ -26,7 +26,7 @@ public sealed class MagnetEffect : Component
             Collapse(SpriteRenderer1, 1, 0.2f, TimeScale);
             Collapse(SpriteRenderer2, 0.75f, 0.1f, TimeScale - 0.1f);
             Collapse(SpriteRenderer3, 0.5f, 0, TimeScale - 0.2f);
-            yield return Wait.Seconds(TimeScale + 0.5f + (2 * TimeFade));
+            yield return Wait.Seconds(TimeScale + 0.5f + 2 * TimeFade);
         }
     }
 }

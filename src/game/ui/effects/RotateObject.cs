@@ -6,5 +6,5 @@ public sealed class RotateObject : Component
     /// <summary>Degrees a second.</summary>
     public float Speed;
 
-    protected override void OnUpdate() => Node.LocalRotation = (Node.LocalRotation + (Speed * Clock.Delta)) % 360;
+    protected override void OnUpdate() => Node.LocalRotation = (Node.LocalRotation + Speed * Clock.Delta) % 360;
 }

@@ -19,7 +19,7 @@ public sealed class DialogSecondChance : Popup
         base.Show();
         var rules = DataManager.Instance;
         ImageGirl.Picture = Pilot.Portrait;
-        price = ((rules.MatchData.IsEndless ? rules.LastStage : rules.MatchData.Stage) / 10 * 5) + 10;
+        price = (rules.MatchData.IsEndless ? rules.LastStage : rules.MatchData.Stage) / 10 * 5 + 10;
         ButtonGem.Node.GetInChildren<Label>()!.Text = $"{price}";
     }
 

@@ -42,7 +42,7 @@ public sealed class MySnapScroll : Component, IDragHandler, IWheelHandler
 
     public void StopDrag(PointerEvent pointer)
     {
-        float swipe = (_startPos.X - pointer.ScreenPosition.X) * SwipeUnitsAcross / Screen.Pixels.X;
+        var swipe = (_startPos.X - pointer.ScreenPosition.X) * SwipeUnitsAcross / Screen.Pixels.X;
         Turn(Math.Abs(swipe) > ShortestSwipe ? Math.Sign(swipe) : 0);
         IsDragging = false;
     }

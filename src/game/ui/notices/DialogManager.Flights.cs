@@ -21,11 +21,11 @@ public sealed partial class DialogManager
     public void StartMoneyEffect(Vector2 from, Picture picture, Vector2 to, int count, float scale = 1)
     {
         GameController.AudioController.PlayOneShot(Sounds.CoinFly);
-        for (int made = 0; made < count; made++)
+        for (var made = 0; made < count; made++)
         {
             var icon = CreateIcon(picture, from);
             icon.SetScale(scale);
-            float pace = Chance.Range(1f, 1.5f);
+            var pace = Chance.Range(1f, 1.5f);
             var scatter = new Vector2(Chance.Range(-150, 150), Chance.Range(-50, 150));
             Tween.Sequence(icon)
                 .Then(icon.SlideTo(icon.AnchoredPosition + scatter, 0.25f * pace))
@@ -39,7 +39,7 @@ public sealed partial class DialogManager
     public void StartItemEffect(Picture picture, Vector2 from, Vector2 to)
     {
         var icon = CreateIcon(picture, from);
-        float seconds = Chance.Range(0.6f, 1f);
+        var seconds = Chance.Range(0.6f, 1f);
         Tween.Sequence(icon)
             .Wait(Chance.Range(0.2f, 0.3f))
             .Call(() => icon.SpinTo(360, seconds + 0.25f))

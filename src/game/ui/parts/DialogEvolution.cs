@@ -55,7 +55,7 @@ public sealed class DialogEvolution : Popup
 
     private void ShowGains(Part part, int nextRank)
     {
-        bool isFirst = nextRank == 1;
+        var isFirst = nextRank == 1;
         PartLook.Show(part, part.Rank, PartOld, PartTinyOld, ImagePowerCoreOld);
         PartLook.Show(part, nextRank, PartNew, PartTinyNew, ImagePowerCoreNew);
         TextOldPower.Text = $"{part.Power}";

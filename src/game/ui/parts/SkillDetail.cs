@@ -16,8 +16,8 @@ public sealed class SkillDetail : Component
         CanvasGroup.KillTweens();
         CanvasGroup.FadeTo(1, FadeSeconds);
 
-        string description = TextData.GetSkillDescription(part, idSkill);
-        string hint = idSkill switch { 0 => TextData.UNLOCK_SKILL, 1 => TextData.UNLOCK_SKILL2, _ => TextData.UNLOCK_SKILL3 };
+        var description = TextData.GetSkillDescription(part, idSkill);
+        var hint = idSkill switch { 0 => TextData.UNLOCK_SKILL, 1 => TextData.UNLOCK_SKILL2, _ => TextData.UNLOCK_SKILL3 };
         TextDes.Text = part.HasSkill(idSkill) ? description : $"{description} {hint}";
         ImageIcon.Picture = GameController.PrefabController.GetSkillSprite(part, idSkill);
     }

@@ -7,7 +7,7 @@ public sealed partial class UpgradeItem
     /// <summary>Buys the shown part's next level, or the part itself while it is locked.</summary>
     public void Upgrade(bool byGold)
     {
-        int price = byGold ? _priceUpgradeCoin : _priceUpgradeGem;
+        var price = byGold ? _priceUpgradeCoin : _priceUpgradeGem;
         if (!GameController.Purchase(byGold, price, ItemInfo.IsUnlock ? "upgrade-part" : "unlock-part"))
         {
             return;

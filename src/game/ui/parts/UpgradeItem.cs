@@ -107,7 +107,7 @@ public sealed partial class UpgradeItem : BaseController
     public void SetLevel(int level)
     {
         ItemInfo.Level = level;
-        bool canRise = level < ItemInfo.MaxLevel;
+        var canRise = level < ItemInfo.MaxLevel;
         TextUpgrade.Text = !canRise ? TextData.MAX_LEVEL : ItemInfo.IsUnlock ? TextData.UPGRADE_PART : TextData.UNLOCK_PART;
         TextCurrentLevel.Text = $"{level}/{ItemInfo.MaxLevel}";
         TextPower.Text = $"{ItemInfo.Power}";
@@ -132,9 +132,9 @@ public sealed partial class UpgradeItem : BaseController
     public void SetDefault(int idDefault, int idCurrent)
     {
         (_idDefault, _idCurrent) = (idDefault, idCurrent);
-        bool isDefault = ItemInfo.Id == idDefault;
-        bool canSwitch = ItemInfo.IsUnlock && ItemInfo.Id != idCurrent;
-        bool isFree = isDefault || IsPremium || Preference.Profile.VipRank >= FreeSwitchVipRank;
+        var isDefault = ItemInfo.Id == idDefault;
+        var canSwitch = ItemInfo.IsUnlock && ItemInfo.Id != idCurrent;
+        var isFree = isDefault || IsPremium || Preference.Profile.VipRank >= FreeSwitchVipRank;
         ImageDefault.Node.Active = isDefault;
         ButtonDefault.Node.Active = ItemInfo.IsUnlock && !isDefault;
         TextSelected.Active = ItemInfo.Id == idCurrent;
@@ -146,8 +146,8 @@ public sealed partial class UpgradeItem : BaseController
     /// <summary>Writes on a button what this player pays for this part, and returns it.</summary>
     private int Offer(Button button, int levelPrice)
     {
-        int discount = IsPremium ? levelPrice * PremiumDiscountPercent / 100 : 0;
-        int price = ItemInfo.IsUnlock ? levelPrice - discount : levelPrice * UnlockFactor;
+        var discount = IsPremium ? levelPrice * PremiumDiscountPercent / 100 : 0;
+        var price = ItemInfo.IsUnlock ? levelPrice - discount : levelPrice * UnlockFactor;
         button.Node.GetInChildren<Label>()!.Text = FormatUtil.FormatMoneyDetail(price);
         return price;
     }
@@ -163,7 +163,7 @@ public sealed partial class UpgradeItem : BaseController
 
     private void ShowPicture()
     {
-        bool isLocked = !ItemInfo.IsUnlock;
+        var isLocked = !ItemInfo.IsUnlock;
         PartLook.Show(ItemInfo, ItemInfo.Rank, SkeletonGraphicIcon, SkeletonGraphicIcon, ImagePowerCore1);
         ImagePowerCore1?.Color = isLocked ? PartLook.LockedCore : Color.White;
         SkeletonGraphicIcon?.Material = PrefabController.GreyIf(isLocked);

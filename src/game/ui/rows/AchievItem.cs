@@ -17,7 +17,7 @@ public sealed class AchievItem : GoalRow
         AchieveInfo = achieveInfo;
         achieveInfo.UpdateValue(achieveInfo.CurrentValue);
         Show(achieveInfo.Status, achieveInfo.Reward, achieveInfo.CurrentValue, achieveInfo.NextValue);
-        int reached = achieveInfo.Status == GoalStatus.Running ? achieveInfo.Level - 1 : achieveInfo.Level;
+        var reached = achieveInfo.Status == GoalStatus.Running ? achieveInfo.Level - 1 : achieveInfo.Level;
         ImageIcon.Picture = IconNormal.ElementAtOrDefault(reached) ?? IconDiable;
         SetStar(achieveInfo.Status == GoalStatus.Claimed ? ImageStars.Length : achieveInfo.Level);
     }
@@ -42,8 +42,8 @@ public sealed class AchievItem : GoalRow
 
     protected override void Claim()
     {
-        int reward = AchieveInfo.Reward;
-        bool isLast = AchieveInfo.Level >= AchieveInfo.TopLevel;
+        var reward = AchieveInfo.Reward;
+        var isLast = AchieveInfo.Level >= AchieveInfo.TopLevel;
         AchieveInfo.Status = isLast ? GoalStatus.Claimed : GoalStatus.Running;
         AchieveInfo.Level += isLast ? 0 : 1;
         SetInfo(AchieveInfo);

@@ -25,7 +25,7 @@ public sealed class DialogNewItem : Popup
         Fade.Alpha = 1;
         Group.LocalPosition = Vector2.Zero;
 
-        bool isPiece = type is SHIP_PIECES or TINYSHIP_PIECES or POWERCORE_PIECES;
+        var isPiece = type is SHIP_PIECES or TINYSHIP_PIECES or POWERCORE_PIECES;
         ImageItem.Picture = ImageTypeOfPiece.Picture = Grant(type, amount, isMegaBox) ?? sprite;
         ImageItem.Node.Active = !isPiece;
         ImageTypeOfPiece.Node.Parent?.Active = isPiece;
@@ -51,7 +51,7 @@ public sealed class DialogNewItem : Popup
     private static Picture? Grant(DialogSpin.SPIN_ITEM_TYPE type, int amount, bool isMegaBox)
     {
         var (profile, rules) = (Preference.Profile, DataManager.Instance);
-        int booster = Chance.Range(0, MyConst.MAX_BOOSTER);
+        var booster = Chance.Range(0, MyConst.MAX_BOOSTER);
         switch (type)
         {
             case SHIP_PIECES or TINYSHIP_PIECES or POWERCORE_PIECES:

@@ -89,8 +89,8 @@ public sealed class DialogSpin : Popup
         var (slot, multiplier) = WheelPrizes.Draw();
         _sequence?.Kill();
 
-        var turn = Turn(ImageWheel.Node, (slot * SlotDegrees) + TwoTurns);
-        int nextPeg = PegAtPointer;
+        var turn = Turn(ImageWheel.Node, slot * SlotDegrees + TwoTurns);
+        var nextPeg = PegAtPointer;
         turn.OnUpdate(() =>
         {
             if (PegAtPointer >= nextPeg)
@@ -100,7 +100,7 @@ public sealed class DialogSpin : Popup
             }
         });
         turn.OnComplete(() => Pay(slot, multiplier));
-        Turn(ImageMulti.Node, ((1 - multiplier) * MultiplierDegrees) - TwoTurns);
+        Turn(ImageMulti.Node, (1 - multiplier) * MultiplierDegrees - TwoTurns);
     }
 
     protected override void OnStart()
@@ -130,7 +130,7 @@ public sealed class DialogSpin : Popup
 
     private static Motion Turn(Node wheel, float degrees)
     {
-        wheel.LocalRotation = ((wheel.LocalRotation % 360) + 360) % 360;
+        wheel.LocalRotation = (wheel.LocalRotation % 360 + 360) % 360;
         return wheel.SpinTo(degrees, SpinSeconds).Eased(Ease.OutQuart);
     }
 

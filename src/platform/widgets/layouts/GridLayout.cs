@@ -12,14 +12,14 @@ public sealed class GridLayout : Layout
     {
         if (FitContent)
         {
-            Element.Height = ((items.Count + Columns - 1) / Columns * Cell.Y) + Padding.Top + Padding.Bottom;
+            Element.Height = (items.Count + Columns - 1) / Columns * Cell.Y + Padding.Top + Padding.Bottom;
         }
 
         for (var i = 0; i < items.Count; i++)
         {
             var (row, column) = Math.DivRem(i, Columns);
-            var inRow = Math.Min(Columns, items.Count - (row * Columns));
-            CenterAt(items[i], new Vector2(Inner.Center.X + ((column - ((inRow - 1) / 2f)) * Cell.X), Inner.Max.Y - ((row + 0.5f) * Cell.Y)));
+            var inRow = Math.Min(Columns, items.Count - row * Columns);
+            CenterAt(items[i], new Vector2(Inner.Center.X + (column - (inRow - 1) / 2f) * Cell.X, Inner.Max.Y - (row + 0.5f) * Cell.Y));
         }
     }
 }

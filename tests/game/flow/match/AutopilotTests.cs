@@ -61,7 +61,7 @@ public sealed class AutopilotTests : MatchTest
                 usedSkill |= !game.Match.UIPlay.IsSkillReady;
                 if (Pointer.IsDown)
                 {
-                    Assert.InRange(Vector2.Distance(position, game.Engine.Input.Position), 0, ((Clock.Frame - frame) * 10f / 60) + 0.001f);
+                    Assert.InRange(Vector2.Distance(position, game.Engine.Input.Position), 0, (Clock.Frame - frame) * 10f / 60 + 0.001f);
                     (position, frame) = (game.Engine.Input.Position, Clock.Frame);
                 }
             }

@@ -72,7 +72,7 @@ public sealed class MatchEndTests : MatchTest
             game.Release();
         }
 
-        Assert.Equal(500 - (price * revives), game.Profile.Gem);
+        Assert.Equal(500 - price * revives, game.Profile.Gem);
         ShootDown(game);
         game.WaitForScene(GAME_SCENE.MAIN);
         Assert.True(game.Shows<GameDefeat>());

@@ -22,7 +22,7 @@ public sealed class StageScriptTests : MatchTest
         game.WaitUntil(() => game.Match.LastWave);
 
         Assert.Equal(raiders + 8 + carriers + 1, game.Match.ListEnemy.Count);
-        Assert.Equal(raiders + 8 + (carriers * 4) + 1, game.Rules.MatchData.TotalEnemy);
+        Assert.Equal(raiders + 8 + carriers * 4 + 1, game.Rules.MatchData.TotalEnemy);
         Assert.All(game.Match.ListEnemy, enemy => Assert.Equal(level, enemy.CharacterLevel));
         Assert.Equal([level, level], Scenes.FindAll<Spike>().Select(spike => spike.IngameTrap.Level));
         Assert.Equal(5, game.Rules.MatchData.CurrentWave);

@@ -62,7 +62,7 @@ public sealed class LuckyCardTests : IDisposable
     [Fact]
     public void Every_full_star_chest_pays_all_three_cards_and_returns_to_the_map()
     {
-        for (int opening = 0; opening < 4; opening++)
+        for (var opening = 0; opening < 4; opening++)
         {
             var chest = TapChest(stars: 12);
             var dialog = _game.WaitForDialog<DialogOpenChest>();
@@ -84,7 +84,7 @@ public sealed class LuckyCardTests : IDisposable
     {
         _game.Profile.Energy = energy;
         var dialog = _game.Dialogs.DialogOpenChest;
-        int[] energyCards = Utilss.Fill(30, _ =>
+        var energyCards = Utilss.Fill(30, _ =>
         {
             dialog.Show();
             return dialog.Cards.Count(card => card.PrizeId == ENERGY);

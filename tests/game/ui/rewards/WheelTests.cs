@@ -18,7 +18,7 @@ public sealed class WheelTests : IDisposable
     {
         var multipliers = _wheel.ImageMulti.Node.AllInChildren<Label>();
         var seen = new HashSet<string>();
-        for (int spin = 0; spin < 40; spin++)
+        for (var spin = 0; spin < 40; spin++)
         {
             _game.Profile.Ticket = 1;
             _game.Tap(_wheel.ButtonSpine);
@@ -29,7 +29,7 @@ public sealed class WheelTests : IDisposable
             var icon = _wheel.ImageIconItems.MaxBy(slot => slot.Node.Position.Y)!;
             var times = multipliers.MaxBy(label => label.Node.Position.Y)!;
             var prize = WheelPrizes.Slots[Array.IndexOf(_wheel.ImageIconItems, icon)];
-            int amount = prize.Amount * int.Parse(times.Text[1..]);
+            var amount = prize.Amount * int.Parse(times.Text[1..]);
             Assert.Equal(_wheel.ImageArrow.Node.Position.X, icon.Node.Position.X, 0.02f);
             Assert.Equal(new() { [$"{prize.Type}"] = amount }, holdings.Gains);
             Assert.Equal($"+{amount}", won.TextAmount.Text);

@@ -16,7 +16,7 @@ public abstract class SplittingBullet(int subBulletNum) : StraightBullet
     {
         for (var i = 0; i < SubBulletNum && !IsDestroy; i++)
         {
-            var angle = firstAngle + (arc / SubBulletNum * i);
+            var angle = firstAngle + arc / SubBulletNum * i;
             var bullet = Launch(SubBulletPrefab, Node.Parent, Node.Position, angle, WeaponParrent, SubBulletSprite);
             bullet.SetDamage(WeaponParrent.GetDamage() / SubBulletNum);
             if (Picture is not null)

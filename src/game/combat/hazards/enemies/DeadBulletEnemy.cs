@@ -12,7 +12,7 @@ public sealed class DeadBulletEnemy : Enemy
         var firstAngle = Chance.Range(0, 360);
         for (var i = 0; i < BulletNum && !IsDead; i++)
         {
-            Bullet.Launch(BulletPrefab, Node.Parent, Node.Position, firstAngle + (360 / BulletNum * i), MainParts[0], BulletSprite);
+            Bullet.Launch(BulletPrefab, Node.Parent, Node.Position, firstAngle + 360 / BulletNum * i, MainParts[0], BulletSprite);
         }
 
         base.Destruction();

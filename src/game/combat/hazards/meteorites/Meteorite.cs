@@ -19,13 +19,13 @@ public sealed class Meteorite : IngameObject
 
     public float BulletSpeed { get; set; }
 
-    private float Damage => MeteoriteInfo.Damage + (MeteoriteInfo.IncreaseDamage * _level);
+    private float Damage => MeteoriteInfo.Damage + MeteoriteInfo.IncreaseDamage * _level;
 
     public void SetLevel(int level)
     {
         BulletSpeed = MeteoriteInfo.Speed + Chance.Range(0, MaxExtraSpeed);
         (_level, _timeLife, IsDead) = (level, 0, false);
-        CurrentHearth = MaxHearth = MeteoriteInfo.Hp + (level * MeteoriteInfo.IncreaseHp);
+        CurrentHearth = MaxHearth = MeteoriteInfo.Hp + level * MeteoriteInfo.IncreaseHp;
     }
 
     public override void OnHit(float damage, bool isImpact = false)

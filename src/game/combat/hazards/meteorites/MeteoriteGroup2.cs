@@ -17,7 +17,7 @@ public sealed class MeteoriteGroup2 : MeteoriteShower
         base.SpawnMeteorite();
     }
 
-    protected override (float Left, float Width) RowSpan(float left, float width) => (left - (2 * width / 3), 2 * width);
+    protected override (float Left, float Width) RowSpan(float left, float width) => (left - 2 * width / 3, 2 * width);
 
     protected override int CountForRow() => (int)(base.CountForRow() * Density);
 

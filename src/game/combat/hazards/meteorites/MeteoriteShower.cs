@@ -61,7 +61,7 @@ public abstract class MeteoriteShower : IngameObject
             var meteorite = DravoPool.Spawn(MeteoriteOjs[size], Node.Parent).Require<Meteorite>();
             meteorite.SetLevel(Level);
             meteorite.Body.Scale = new Vector2(Chance.Range(0.9f, 1) * (Chance.Range(0, 2) == 0 ? -1 : 1), Chance.Range(0.9f, 1));
-            Place(meteorite, new Vector2(span.Left + (slot * i) + Chance.Range(0, slot), y));
+            Place(meteorite, new Vector2(span.Left + slot * i + Chance.Range(0, slot), y));
         }
     }
 }

@@ -18,7 +18,7 @@ public sealed class InGameTrap : BaseController
     {
         if (other.Tag == Tags.Player)
         {
-            Player.Instance?.MainFighter.OnHit(Damage + (IncreaseDamage * Level), isImpact: true);
+            Player.Instance?.MainFighter.OnHit(Damage + IncreaseDamage * Level, isImpact: true);
             PlayController?.CameraController.Shake(ShakeForce);
         }
     }

@@ -12,7 +12,7 @@ public sealed class AutoFindEnemy : IngameObject
     {
         if (_timeUD.Tick() && Player.Instance is { } player)
         {
-            float x = PlayController?.FindStrongEnemy()?.Node.Position.X ?? Chance.Range(-2, 2);
+            var x = PlayController?.FindStrongEnemy()?.Node.Position.X ?? Chance.Range(-2, 2);
             _target = player.MainFighter.PlayerMoving.Clamp(new Vector2(x, Chance.Range(-5, 0)));
         }
 

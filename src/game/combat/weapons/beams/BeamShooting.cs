@@ -20,7 +20,7 @@ public abstract class BeamShooting : CharacterShooting
 
     protected float StrikeDamage => WeaponParent.GetDamage() * GetBulletAmount();
 
-    protected void FitWidth() => BeamLine.Width = BeginSize + (IncreaseSize * GetBulletAmount() * 0.5f);
+    protected void FitWidth() => BeamLine.Width = BeginSize + IncreaseSize * GetBulletAmount() * 0.5f;
 
     protected void DrawBeam() => BeamLine.Stream(LaserStart, LaserHit, TextureScrollSpeed, TextureLengthScale);
 

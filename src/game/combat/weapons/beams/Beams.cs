@@ -17,6 +17,6 @@ public static class Beams
     {
         line.SetPoints(start.Position, end.Position);
         line.TextureScale = line.Length / lengthScale;
-        line.TextureOffset = (line.TextureOffset - (Clock.Delta * scrollSpeed)) % 1;
+        line.TextureOffset = (line.TextureOffset - Clock.Delta * scrollSpeed) % 1;
     }
 }

@@ -33,14 +33,14 @@ public sealed class Tiny6Skill : Component
         if (BeamLine.Enabled)
         {
             Node.Rotation = 0;
-            BeamLine.Width = NormalWidth * Math.Min(1, isFiring ? (_timeFire - OpensAt) / OpenSeconds : 1 - (_timeFire / OpenSeconds));
+            BeamLine.Width = NormalWidth * Math.Min(1, isFiring ? (_timeFire - OpensAt) / OpenSeconds : 1 - _timeFire / OpenSeconds);
             BeamLine.Stream(LaserStart, LaserHit);
         }
 
         if (isFiring && Clock.Time + CharacterShooting.Slack >= _nextFire)
         {
             MakeAShot();
-            _nextFire = Clock.Time + (WeaponParent.GetFireRate() / StrikesPerInterval);
+            _nextFire = Clock.Time + WeaponParent.GetFireRate() / StrikesPerInterval;
         }
     }
 

@@ -63,10 +63,10 @@ public sealed class ConeShooting : FanShooting
     {
         if (IsArrow)
         {
-            return Math.Abs(DelayBullet * ((count / 2) - index));
+            return Math.Abs(DelayBullet * (count / 2 - index));
         }
 
-        var inWave = IsDelay ? (DelayBullet * index) + (IsRandomDelay ? Chance.Range(0, MaxRandomDelay) : 0) : 0;
-        return inWave + (DelayWave * wave);
+        var inWave = IsDelay ? DelayBullet * index + (IsRandomDelay ? Chance.Range(0, MaxRandomDelay) : 0) : 0;
+        return inWave + DelayWave * wave;
     }
 }

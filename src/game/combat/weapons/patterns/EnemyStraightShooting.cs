@@ -21,7 +21,7 @@ public sealed class EnemyStraightShooting : DelayedShooting
         var count = GetBulletAmount();
         for (var i = 0; i < count; i++)
         {
-            Schedule((TimeDelay * i) + (DelayGun * indexGun), gun, indexGun, i, gun.Rotation);
+            Schedule(TimeDelay * i + DelayGun * indexGun, gun, indexGun, i, gun.Rotation);
         }
 
         if (indexGun == 0 && TimeDelay < SeparateSoundsGap)

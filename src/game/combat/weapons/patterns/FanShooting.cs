@@ -20,7 +20,7 @@ public abstract class FanShooting : DelayedShooting
     protected bool IsMirrored(Node gun) => Flip || MathF.Round(gun.Scale.X) == -1;
 
     /// <summary>How far bullet <paramref name="index"/> of an even fan lies from its middle.</summary>
-    protected float Spread(int index, int count) => (index - (count / 2f) + 0.5f) * Angle;
+    protected float Spread(int index, int count) => (index - count / 2f + 0.5f) * Angle;
 
     protected override void Release(PendingBullet bullet) =>
         CreateTrackingBullet(bullet.Gun.Position, bullet.Gun.Scale.Y < 0 ? Down - bullet.Angle : bullet.Angle);

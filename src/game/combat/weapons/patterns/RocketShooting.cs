@@ -27,7 +27,7 @@ public sealed class RocketShooting : DelayedShooting
         var count = GetBulletAmount();
         for (var i = 0; i < count; i++)
         {
-            var delay = (DeltaDelayBullet * i) + Chance.Range(-RandomDelayBullet, RandomDelayBullet) + (DelayGun * indexGun);
+            var delay = DeltaDelayBullet * i + Chance.Range(-RandomDelayBullet, RandomDelayBullet) + DelayGun * indexGun;
             Schedule(delay, gun, indexGun, i);
         }
     }

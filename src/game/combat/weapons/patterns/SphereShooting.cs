@@ -66,7 +66,7 @@ public sealed class SphereShooting : DelayedShooting
         var (first, step) = RandomAngle ? (Chance.Range(-210, -120), 0) : (Angles.Of(gun.Position - Node.Position), DeltaDegree);
         for (var i = 0; i < count; i++)
         {
-            Schedule((TimeDelay * i) + (DelayGun * indexGun), gun, indexGun, i, first + (step * i));
+            Schedule(TimeDelay * i + DelayGun * indexGun, gun, indexGun, i, first + step * i);
         }
     }
 

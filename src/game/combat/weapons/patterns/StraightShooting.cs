@@ -20,7 +20,7 @@ public sealed class StraightShooting : CharacterShooting
         for (var i = 0; i < count; i++)
         {
             var lift = count > 1 ? BowHeight * float.SinPi((float)i / (count - 1)) : 0;
-            CreateBullet(BulletPrefab, gun.Position + new Vector2(Distance * (i - ((count - 1) / 2f)), lift), 0);
+            CreateBullet(BulletPrefab, gun.Position + new Vector2(Distance * (i - (count - 1) / 2f), lift), 0);
         }
     }
 }

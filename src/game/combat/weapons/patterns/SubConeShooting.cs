@@ -14,7 +14,7 @@ public sealed class SubConeShooting : FanShooting
                 step = i == count / 2 ? -step : step;
                 swing += step;
                 var angle = BaseAngle + (IsMirrored(gun) ? -Spread(i, count) : swing + gun.Rotation);
-                Schedule((DelayBullet * i) + (DelayWave * wave), gun, indexGun, i, angle);
+                Schedule(DelayBullet * i + DelayWave * wave, gun, indexGun, i, angle);
             }
         }
 
