@@ -15,7 +15,7 @@ public sealed class LiveDuelTests : DuelTest, IDisposable
         winner.WaitForNetwork(() => winner.Rules.OtherPlayerInfo.PlayerName == "Loser");
         winner.WaitForDuel();
         loser.WaitForDuel();
-        Assert.Equal(winner.Match.Stage, loser.Match.Stage);
+        Assert.Equal(winner.Match.Stage.Name, loser.Match.Stage.Name);
 
         loser.Ship.IsShoot = false;
         loser.Match.GameOver();
