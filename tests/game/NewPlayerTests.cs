@@ -13,8 +13,8 @@ public sealed class NewPlayerTests
         {
             Win(game);
             game.WaitForScene(GAME_SCENE.MAIN);
-            TapAndWait(game, game.Menu.Home.ButtonPlay);
-            TapAndWait(game, game.Menu.SelectStage.MissionPoints[0].Button);
+            game.TapAndSettle(game.Menu.Home.ButtonPlay);
+            game.TapAndSettle(game.Menu.SelectStage.MissionPoints[0].Button);
             game.Tap(game.Menu.StartGame.ButtonPlay);
             Win(game);
             var dialog = game.WaitForDialog<DialogVictory>();
@@ -23,10 +23,10 @@ public sealed class NewPlayerTests
             game.WaitForScene(GAME_SCENE.MAIN);
             game.Wait(2);
 
-            TapAndWait(game, game.Menu.GameVictory.ButtonUpgrade);
-            TapAndWait(game, game.Menu.SelectStage.ButtonBack);
-            TapAndWait(game, game.Menu.TabOption.Buttons[MenuPage.Upgrade]);
-            TapAndWait(game, game.Menu.UpgradePanel.ShipItems.ButtonUpgradeCoin);
+            game.TapAndSettle(game.Menu.GameVictory.ButtonUpgrade);
+            game.TapAndSettle(game.Menu.SelectStage.ButtonBack);
+            game.TapAndSettle(game.Menu.TabOption.Buttons[MenuPage.Upgrade]);
+            game.TapAndSettle(game.Menu.UpgradePanel.ShipItems.ButtonUpgradeCoin);
             left = (game.Profile.Coin, game.Rules.CountStars);
             game.Engine.Quit();
         }
@@ -41,11 +41,5 @@ public sealed class NewPlayerTests
     {
         game.WaitForScene(GAME_SCENE.PLAY);
         Assert.Equal(Outcome.Win, new Autopilot(game).Fly().Result);
-    }
-
-    private static void TapAndWait(GameRun game, Button button)
-    {
-        game.Tap(button);
-        game.Wait(1);
     }
 }

@@ -1,5 +1,4 @@
 using System.Net.WebSockets;
-using System.Text;
 using System.Text.Json;
 using System.Threading.Channels;
 
@@ -18,16 +17,9 @@ internal sealed class RoomConnection(WebSocket socket, Matchmaker matchmaker)
     public async Task RunAsync(CancellationToken stopping)
     {
         using var alive = CancellationTokenSource.CreateLinkedTokenSource(stopping);
-        var loops = new[] { ReceiveAsync(alive.Token), SendAsync(alive.Token) };
-        await Task.WhenAny(loops);
-        await alive.CancelAsync();
         try
         {
-            await Task.WhenAll(loops);
-        }
-        catch (Exception error) when (error is OperationCanceledException or WebSocketException or JsonException)
-        {
-            socket.Abort();
+            await Packets.ServeAsync(socket, alive, ReceiveAsync(alive.Token), SendAsync(alive.Token));
         }
         finally
         {
@@ -90,7 +82,7 @@ internal sealed class RoomConnection(WebSocket socket, Matchmaker matchmaker)
     {
         await foreach (var packet in _outbox.Reader.ReadAllAsync(stop))
         {
-            await socket.SendAsync(Encoding.UTF8.GetBytes(packet), WebSocketMessageType.Text, true, stop);
+            await Packets.SendAsync(socket, packet, stop);
         }
     }
 }

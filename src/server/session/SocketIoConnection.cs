@@ -1,6 +1,5 @@
 using System.Net.WebSockets;
 using System.Security.Cryptography;
-using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -17,20 +16,7 @@ internal sealed class SocketIoConnection(WebSocket socket, Session session, Canc
     private readonly SemaphoreSlim _sending = new(1);
 
     /// <summary>Serves the connection until the game leaves, falls silent or breaks the protocol.</summary>
-    public async Task RunAsync()
-    {
-        var loops = new[] { ReceiveAsync(), PingAsync() };
-        await Task.WhenAny(loops);
-        await _alive.CancelAsync();
-        try
-        {
-            await Task.WhenAll(loops);
-        }
-        catch (Exception error) when (error is OperationCanceledException or WebSocketException or JsonException)
-        {
-            socket.Abort();
-        }
-    }
+    public Task RunAsync() => Packets.ServeAsync(socket, _alive, ReceiveAsync(), PingAsync());
 
     public void Dispose()
     {
@@ -95,7 +81,7 @@ internal sealed class SocketIoConnection(WebSocket socket, Session session, Canc
         await _sending.WaitAsync(_alive.Token);
         try
         {
-            await socket.SendAsync(Encoding.UTF8.GetBytes(type + payload?.ToJsonString()), WebSocketMessageType.Text, true, _alive.Token);
+            await Packets.SendAsync(socket, type + payload?.ToJsonString(), _alive.Token);
         }
         finally
         {

@@ -15,7 +15,7 @@ public sealed class FileStoreTests : IDisposable
     {
         Store.Write("score", "41");
         Store.Write("score", "first damage");
-        Assert.True(Store.TryLoad("score", int.Parse, NullLogger.Instance, out int score));
+        Assert.True(Store.TryLoad("score", int.Parse, NullLogger.Instance, out var score));
         Assert.Equal(41, score);
 
         File.WriteAllText(PathOf("score"), "second damage");

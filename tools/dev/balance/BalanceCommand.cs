@@ -22,6 +22,7 @@ public sealed class BalanceCommand : Command
             ["duels"] = MatchClaims.DuelsAreFair,
         };
         var names = new Argument<string[]>("claims") { DefaultValueFactory = _ => [.. claims.Keys] }.AcceptOnlyFromAmong([.. claims.Keys]);
+        names.HelpName = "claim";
         var plot = new Option<FileInfo>("--plot") { Description = "An SVG file for the campaigns' level, tries and hits by stage." };
         Add(names);
         Add(plot);

@@ -7,8 +7,7 @@ public sealed partial class GameRun
     /// <summary>Goes to the shop by the tab bar.</summary>
     public ShopPanel OpenShop()
     {
-        Tap(Find<MainController>().TabOption.Buttons[MenuPage.Shop]);
-        Wait(1);
+        TapAndSettle(Menu.TabOption.Buttons[MenuPage.Shop]);
         return Find<ShopPanel>();
     }
 

@@ -17,10 +17,7 @@ public sealed partial class GameRun
         Tap(hangar.UpgradeTab.Buttons[(int)kind]);
         Step();
         var card = hangar.CardOf(kind);
-        var cell = card.SelectPart.PartItems[id];
-        card.ScrollRect.CenterOn(cell.Element);
-        Step();
-        Tap(cell);
+        TapInList(card.ScrollRect, card.SelectPart.PartItems[id]);
         return card;
     }
 }

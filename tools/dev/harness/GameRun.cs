@@ -25,6 +25,9 @@ public sealed partial class GameRun : HeadlessHost
 
     public MainController Menu => Find<MainController>();
 
+    /// <summary>What the toast says, if it is showing.</summary>
+    public string? ToastText => Read(Scenes.Find<Toast>)?.Text.Text;
+
     /// <summary>A game in its menu, for a player who is past the tutorial and its tips, with no dialog open.</summary>
     public static GameRun AtHome(Action<DataGame>? edit = null, GameSetup? setup = null)
     {
@@ -80,6 +83,21 @@ public sealed partial class GameRun : HeadlessHost
         Tap(button);
         Wait(0.15f);
         Tap(at);
+    }
+
+    /// <summary>Scrolls the list that holds a button until the button is in sight, and taps it.</summary>
+    public void TapInList(ScrollView list, Component button)
+    {
+        list.CenterOn(button.Element);
+        Step();
+        Tap(button);
+    }
+
+    /// <summary>Taps a button, and lets what it sets going come to rest.</summary>
+    public void TapAndSettle(Component button)
+    {
+        Tap(button);
+        Wait(1);
     }
 
     protected override void RunFrame()

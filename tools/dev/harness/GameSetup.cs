@@ -29,7 +29,8 @@ public sealed record GameSetup
     public Action<GameRun>? Frame { get; init; }
 
     /// <summary>The game's assets with none of them read yet, as a player's game finds them.</summary>
-    public static AssetLibrary OpenLibrary() => new(AssetFolder.Find(), typeof(GameController).Assembly, typeof(AssetFolder).Assembly);
+    public static AssetLibrary OpenLibrary(string? folder = null) =>
+        new(folder ?? AssetFolder.Find(), typeof(GameController).Assembly, typeof(AssetFolder).Assembly);
 
     internal EngineSetup ForEngine()
     {

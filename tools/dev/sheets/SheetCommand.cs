@@ -43,14 +43,16 @@ public sealed class SheetCommand : Command
             var top = index / columns * height;
             var margin = (height - CaptionHeight - picture.Height) / 2;
             surface.Canvas.DrawImage(picture, middle - picture.Width / 2, top + margin, SKSamplingOptions.Default);
-            surface.Canvas.DrawText(Path.GetFileNameWithoutExtension(files[index]), middle, top + height - 6, SKTextAlign.Center, font, ink);
+            var caption = Path.GetFileNameWithoutExtension(files[index]);
+            surface.Canvas.DrawText(caption, middle, top + height - 6, SKTextAlign.Center, font, ink);
         }
 
         File.WriteAllBytes(output, surface.Snapshot().Encode().ToArray());
     }
 
     private static IEnumerable<string> FilesAt(string path) => Directory.Exists(path)
-        ? Directory.EnumerateFiles(path, "*", SearchOption.AllDirectories).Where(file => Path.GetExtension(file) is ".svg" or ".png").Order()
+        ? Directory.EnumerateFiles(path, "*", SearchOption.AllDirectories)
+            .Where(file => Path.GetExtension(file) is ".svg" or ".png").Order()
         : [path];
 
     private static SKImage Render(string file, float scale)
@@ -69,7 +71,8 @@ public sealed class SheetCommand : Command
 
     private static SKImage Render(SKSize size, float scale, Action<SKCanvas> draw)
     {
-        using var surface = SKSurface.Create(new SKImageInfo((int)Math.Ceiling(size.Width * scale), (int)Math.Ceiling(size.Height * scale)));
+        var pixels = new SKImageInfo((int)Math.Ceiling(size.Width * scale), (int)Math.Ceiling(size.Height * scale));
+        using var surface = SKSurface.Create(pixels);
         surface.Canvas.Scale(scale);
         draw(surface.Canvas);
         return surface.Snapshot();

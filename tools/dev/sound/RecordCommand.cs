@@ -16,6 +16,7 @@ public sealed class RecordCommand : Command
         : base("record", "Mixes the sound of a boss fight, and reports its peak, its gaps and how the music holds up.")
     {
         var boss = new Argument<string>("boss").AcceptOnlyFromAmong([.. BossFight.All.Select(fight => fight.Name)]);
+        (boss.HelpName, boss.Description) = ("boss", "Boss1 to Boss14, or MiniBoss1 to MiniBoss4.");
         Add(boss);
         SetAction(given => Console.WriteLine(Measure(BossFight.Of(given.GetValue(boss)!))));
     }

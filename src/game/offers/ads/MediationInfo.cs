@@ -53,7 +53,7 @@ public static class MediationInfo
                 continue;
             }
 
-            string? id = config.placementId ?? config.PlacementId ?? config.adUnitId ?? config.zoneId ?? config.unitId;
+            var id = config.placementId ?? config.PlacementId ?? config.adUnitId ?? config.zoneId ?? config.unitId;
             if (string.IsNullOrWhiteSpace(id)
                 && config.controllerConfig?.instancesMap is { } map
                 && family(map) is [{ instances: { } instances }, ..]

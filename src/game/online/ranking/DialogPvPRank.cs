@@ -1,23 +1,16 @@
 namespace Quorvane;
 
 /// <summary>The first fifty of the PvP ranking.</summary>
-public sealed class DialogPvPRank : Popup
+public sealed class DialogPvPRank : RankingDialog
 {
     private const int MaxRows = 50;
 
-    public Button ButtonClose = null!;
-    public Image ImageLoad = null!;
-    public RankList ListPlayer = null!;
     public Button ButtonRefresh = null!;
 
-    private static SocialNetworkHelper Social => GameController.SocialNetworkHelper;
-
-    /// <summary>Opens without animation, on its earlier rows, else on the table that the menu fetched, else on a fresh one.</summary>
+    /// <summary>Opens on its earlier rows, else on the table that the menu fetched, else on a fresh one.</summary>
     public override void Show()
     {
-        Node.BringToFront();
-        Node.Active = true;
-        ImageLoad.Node.Active = false;
+        base.Show();
         if (ListPlayer.Rows.Count > 0)
         {
             return;
@@ -44,7 +37,6 @@ public sealed class DialogPvPRank : Popup
     protected override void OnStart()
     {
         base.OnStart();
-        ButtonClose.Clicked += Hide;
         ButtonRefresh.Clicked += RefreshTable;
     }
 

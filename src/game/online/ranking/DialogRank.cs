@@ -1,24 +1,17 @@
 namespace Quorvane;
 
 /// <summary>The world's ranking and that of the player's country, over the player's own row or a login button.</summary>
-public sealed class DialogRank : Popup
+public sealed class DialogRank : RankingDialog
 {
-    public Button ButtonClose = null!;
-    public Image ImageLoad = null!;
-    public RankList ListPlayer = null!;
     public RankList ListPlayerCurrent = null!;
     public Button ButtonLoginSocial = null!;
     public Image ImageFlag = null!;
     public RankItem MyInfoItem = null!;
 
-    private static SocialNetworkHelper Social => GameController.SocialNetworkHelper;
-
-    /// <summary>Opens without animation. The tables are asked for only while the world's is empty.</summary>
+    /// <summary>The tables are asked for only while the world's is empty.</summary>
     public override void Show()
     {
-        Node.BringToFront();
-        Node.Active = true;
-        ImageLoad.Node.Active = false;
+        base.Show();
         if (ListPlayer.Rows.Count == 0)
         {
             RefreshTable();
@@ -34,7 +27,6 @@ public sealed class DialogRank : Popup
     protected override void OnStart()
     {
         base.OnStart();
-        ButtonClose.Clicked += Hide;
         ButtonLoginSocial.Clicked += () => Social.LoginWithCallBack(AfterLogin, OnLoginSuccess);
         Run(WebPictures.LoadFlag(ImageFlag, APIHelper.GetUserCountry()));
     }

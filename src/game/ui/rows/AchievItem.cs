@@ -12,6 +12,13 @@ public sealed class AchievItem : GoalRow
 
     public AchieveInfo AchieveInfo { get; private set; } = null!;
 
+    protected override int? Page => AchieveInfo.AchieveType switch
+    {
+        AchieveType.UNLOCK_CARD => MenuPage.Cards,
+        AchieveType.UPGRADE_MAIN or AchieveType.UPGRADE_TINY or AchieveType.UPGRADE_POWER_CORE => MenuPage.Upgrade,
+        _ => null,
+    };
+
     public void SetInfo(AchieveInfo achieveInfo)
     {
         AchieveInfo = achieveInfo;
@@ -23,22 +30,6 @@ public sealed class AchievItem : GoalRow
     }
 
     public void SetStar(int star) => Gauges.Light(ImageStars, star);
-
-    protected override void Go()
-    {
-        switch (AchieveInfo.AchieveType)
-        {
-            case AchieveType.UNLOCK_CARD:
-                TurnTo(MenuPage.Cards);
-                break;
-            case AchieveType.UPGRADE_MAIN or AchieveType.UPGRADE_TINY or AchieveType.UPGRADE_POWER_CORE:
-                TurnTo(MenuPage.Upgrade);
-                break;
-            default:
-                Home.ShowMap();
-                break;
-        }
-    }
 
     protected override void Claim()
     {

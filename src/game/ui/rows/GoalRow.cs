@@ -16,7 +16,8 @@ public abstract class GoalRow : BaseController
     /// <summary>Lights the row while its reward waits.</summary>
     public Node Highlight = null!;
 
-    protected static void TurnTo(int page) => GameState.MainController.TabOption.SetFocus(page);
+    /// <summary>The <see cref="MenuPage"/> on which the goal advances; null for one that advances in matches.</summary>
+    protected abstract int? Page { get; }
 
     protected void Show(int status, int reward, int progress, int goal)
     {
@@ -37,7 +38,17 @@ public abstract class GoalRow : BaseController
     }
 
     /// <summary>Leads to where the goal advances.</summary>
-    protected abstract void Go();
+    protected virtual void Go()
+    {
+        if (Page is { } page)
+        {
+            GameState.MainController.TabOption.SetFocus(page);
+        }
+        else
+        {
+            Home.ShowMap();
+        }
+    }
 
     protected abstract void Claim();
 }

@@ -13,6 +13,9 @@ public sealed class QuestItem : GoalRow
 
     public QuestInfo QuestInfo { get; private set; } = null!;
 
+    protected override int? Page =>
+        QuestInfo.QuestType is QuestType.UPGRADE_SHIP or QuestType.UPGRADE_TINY or QuestType.UPGRADE_POWER_CORE ? MenuPage.Upgrade : null;
+
     private float RestAlpha => QuestInfo.Status == GoalStatus.Claimed ? 0.6f : 1;
 
     public void SetInfo(QuestInfo questInfo, Picture sprite, AchievPanel achievpanel)
@@ -39,17 +42,13 @@ public sealed class QuestItem : GoalRow
 
     protected override void Go()
     {
-        switch (QuestInfo.QuestType)
+        if (QuestInfo.QuestType == QuestType.WATCH_ADS)
         {
-            case QuestType.WATCH_ADS:
-                GameController.AdsController.ShowReward(CountVideo, Source);
-                break;
-            case QuestType.UPGRADE_SHIP or QuestType.UPGRADE_TINY or QuestType.UPGRADE_POWER_CORE:
-                TurnTo(MenuPage.Upgrade);
-                break;
-            default:
-                Home.ShowMap();
-                break;
+            GameController.AdsController.ShowReward(CountVideo, Source);
+        }
+        else
+        {
+            base.Go();
         }
     }
 

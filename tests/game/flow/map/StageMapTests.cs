@@ -18,12 +18,12 @@ public sealed class StageMapTests
         });
 
         TapOnMap(game, game.Menu.SelectStage.MissionPoints[11].Button);
-        Assert.Equal(TextData.UNLOCK_ORDER, game.Find<Toast>().Text.Text);
+        Assert.Equal(TextData.UNLOCK_ORDER, game.ToastText);
         TapOnMap(game, game.Menu.SelectStage.MissionPoints[10].Button);
 
         Assert.Equal(opens, game.Shows<StartGame>());
         Assert.Equal(opens ? 10 : 9, game.Save.CurrentStage);
-        Assert.Equal(opens ? TextData.UNLOCK_ORDER : string.Format(TextData.STAR_REQUIRE, 20), game.Find<Toast>().Text.Text);
+        Assert.Equal(opens ? TextData.UNLOCK_ORDER : string.Format(TextData.STAR_REQUIRE, 20), game.ToastText);
     }
 
     [Fact]
@@ -186,14 +186,9 @@ public sealed class StageMapTests
 
     private static T OpenPanel<T>(GameRun game, Button button, T panel)
     {
-        game.Tap(button);
-        game.Wait(1);
+        game.TapAndSettle(button);
         return panel;
     }
 
-    private static void TapOnMap(GameRun game, Button button)
-    {
-        game.Menu.SelectStage.MapScroll.CenterOn(button.Element);
-        game.Tap(button);
-    }
+    private static void TapOnMap(GameRun game, Button button) => game.TapInList(game.Menu.SelectStage.MapScroll, button);
 }

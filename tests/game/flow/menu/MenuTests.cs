@@ -78,9 +78,9 @@ public sealed class MenuTests
         Assert.False(home.ButtonSuperVandrels.Node.Active);
 
         game.Tap(home.ButtonPvP);
-        Assert.Equal(string.Format(TextData.STAGE_REQUIRE, 20), game.Find<Toast>().Text.Text);
+        Assert.Equal(string.Format(TextData.STAGE_REQUIRE, 20), game.ToastText);
         game.Tap(home.ButtonDrone);
-        Assert.Equal(TextData.REQUIRE_DRONE, game.Find<Toast>().Text.Text);
+        Assert.Equal(TextData.REQUIRE_DRONE, game.ToastText);
     }
 
     [Fact]

@@ -81,8 +81,7 @@ public sealed class ResultTests
         game.Tap(panel.ButtonUpgrade);
         game.Wait(1.5f);
         Assert.True(game.Shows<TutorialController>());
-        game.Tap(upgrade);
-        game.Wait(1);
+        game.TapAndSettle(upgrade);
 
         Assert.False(game.Shows<TutorialController>());
         Assert.Equal(place, (upgrade.Node.Parent, upgrade.Element.AnchoredPosition, upgrade.Element.Size));

@@ -27,8 +27,7 @@ public sealed class OddRecordTests
         Array.ForEach([MenuPage.Cards, MenuPage.Achievements, MenuPage.Shop], game.OpenPage);
         Array.ForEach([PartType.MAIN, PartType.SUB, PartType.COREPOWER], kind => game.OpenCard(kind, 1));
         game.OpenPage(MenuPage.Home);
-        game.Tap(game.Menu.Home.ButtonPlay);
-        game.Wait(1);
+        game.TapAndSettle(game.Menu.Home.ButtonPlay);
         game.Open(new MatchSetup());
         game.Wait(1);
 

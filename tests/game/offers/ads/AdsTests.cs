@@ -113,7 +113,7 @@ public sealed class AdsTests
 
         GameController.AdsController.ShowReward(() => Assert.Fail("Rewarded without a video."), "spin");
 
-        Assert.Equal(TextData.NO_VIDEO_AVAI, game.Find<Toast>().Text.Text);
+        Assert.Equal(TextData.NO_VIDEO_AVAI, game.ToastText);
         Assert.False(game.Shows<HouseCard>());
         Assert.DoesNotContain("watch_ads", game.Reports.Names());
     }

@@ -184,8 +184,7 @@ public sealed class GrantTests
     public void Instant_evolution_adds_one_rank_up_to_the_last(PartType kind, int id, int rank, int rankAfter, string price)
     {
         using var game = GameRun.AtHome();
-        game.Tap(game.Find<MainController>().TabOption.Buttons[MenuPage.Upgrade]);
-        game.Wait(1);
+        game.TapAndSettle(game.Find<MainController>().TabOption.Buttons[MenuPage.Upgrade]);
         game.Tap(game.Find<UpgradePanel>().UpgradeTab.Buttons[(int)kind]);
         var part = game.Profile.GetPart(kind, id);
         part.Rank = rank;

@@ -204,10 +204,5 @@ public sealed class ShopTests : IDisposable
         }
     }
 
-    private void TapInList(Button button)
-    {
-        _game.Find<ShopPanel>().ListScroll.CenterOn(button.Element);
-        _game.Step();
-        _game.Tap(button);
-    }
+    private void TapInList(Button button) => _game.TapInList(_game.Find<ShopPanel>().ListScroll, button);
 }

@@ -14,7 +14,7 @@ public sealed class GiftCodeTests
         Send(game, "GIFT", $$"""{"success": true, "data": {"itemType": {{type}}, "itemValue": {{value}} } }""");
 
         Assert.Equal((coins, gems, tickets), (game.Profile.Coin, game.Profile.Gem, game.Profile.Ticket));
-        Assert.Equal((false, TextData.REDEEM_SUCCESS), (game.Shows<DialogGiftCode>(), game.Find<Toast>().Text.Text));
+        Assert.Equal((false, TextData.REDEEM_SUCCESS), (game.Shows<DialogGiftCode>(), game.ToastText));
         Assert.InRange(game.Dialogs.ParentDialog.Children.Count, 0, 50);
     }
 
@@ -30,7 +30,7 @@ public sealed class GiftCodeTests
         Send(game, "GIFT", reply);
 
         Assert.Equal((500, "GIFT", false), (game.Profile.Coin, game.Find<DialogGiftCode>().InputField.Text, game.Shows<DialogWait>()));
-        Assert.Equal(saysInvalid ? TextData.COUPON_INVALID : null, Scenes.Find<Toast>()?.Text.Text);
+        Assert.Equal(saysInvalid ? TextData.COUPON_INVALID : null, game.ToastText);
     }
 
     [Fact]
@@ -40,7 +40,7 @@ public sealed class GiftCodeTests
 
         Send(game, "", "");
 
-        Assert.Equal(TextData.EMPTY_TEXT, game.Find<Toast>().Text.Text);
+        Assert.Equal(TextData.EMPTY_TEXT, game.ToastText);
         Assert.DoesNotContain(game.Web.Requests, request => request.Url.Contains("coupon"));
     }
 

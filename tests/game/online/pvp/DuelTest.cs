@@ -13,6 +13,4 @@ public abstract class DuelTest
 
     /// <summary>Coins, gems and PvP points.</summary>
     protected static (int, int, int) Purse(GameRun game) => (game.Profile.Coin, game.Profile.Gem, game.Profile.PvpPoint);
-
-    protected static string Toast(GameRun game) => game.Find<Toast>().Text.Text;
 }

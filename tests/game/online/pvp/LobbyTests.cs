@@ -14,7 +14,7 @@ public sealed class LobbyTests : DuelTest
         var join = game.WaitForDialog<DialogPvPJoin>();
         join.InputField.Text = "Kai";
         game.Tap(join.ButtonGo);
-        Assert.Equal((TextData.EMPTY_TEXT_NAME, -1), (Toast(game), game.Save.LoginType));
+        Assert.Equal((TextData.EMPTY_TEXT_NAME, -1), (game.ToastText, game.Save.LoginType));
 
         join.InputField.Text = "Kaia";
         game.Tap(asGuest ? join.ButtonGo : join.ButtonLoginSocial);
@@ -45,7 +45,7 @@ public sealed class LobbyTests : DuelTest
         foreach (var button in (Button[])[lobby.ButtonFindMatch, lobby.ButtonBets[bet]])
         {
             game.Tap(button);
-            Assert.Contains(refusal, Toast(game), StringComparison.OrdinalIgnoreCase);
+            Assert.Contains(refusal, game.ToastText, StringComparison.OrdinalIgnoreCase);
             Assert.False(game.Shows<DialogPvP>());
             game.Wait(3);
         }

@@ -44,7 +44,7 @@ public sealed class RankingTests
 
             LogIn(game, "Starling");
 
-            Assert.Equal((0, "Starling", "Login success!"), (game.Save.LoginType, game.Profile.Name, game.Find<Toast>().Text.Text));
+            Assert.Equal((0, "Starling", "Login success!"), (game.Save.LoginType, game.Profile.Name, game.ToastText));
             Assert.Equal((false, true), (ranking.ButtonLoginSocial.Node.Active, ranking.MyInfoItem.Node.Active));
             Assert.Contains($"\"fbId\":\"{AccountManager.Instance.SocialId}\"", Assert.Single(game.Socket.Sent).Message.GetRawText());
         }

@@ -79,8 +79,7 @@ public sealed class BoxTests : IDisposable
     {
         var box = ShowBox(kind, 0, funds);
         var holdings = new Holdings(_game.Profile);
-        _game.Tap(box.ButtonOpen);
-        _game.Wait(1);
+        _game.TapAndSettle(box.ButtonOpen);
 
         Assert.Empty(holdings.Gains);
         Assert.True(kind == BoxKind.Mega ? _game.Shows<Toast>() : _game.Shows<DialogNoti>());

@@ -55,7 +55,7 @@ public sealed class LuckyCardTests : IDisposable
     {
         TapChest(stars: 9);
 
-        Assert.Equal("Collect 10 stars to open the chest.", _game.Find<Toast>().Text.Text);
+        Assert.Equal("Collect 10 stars to open the chest.", _game.ToastText);
         Assert.Equal(9, _game.Save.StarColect);
     }
 

@@ -26,7 +26,7 @@ public sealed class OnlineRewardTests : IDisposable
         _game.Tap(slot.Button);
         Assert.Empty(holdings.Gains);
         Assert.Equal(Material.Grey, slot.ImageClaim.Material);
-        Assert.Equal($"play for {(id == 5 ? "01h 0m" : $"{seconds / 60} minute")} today to claim this.", _game.Find<Toast>().Text.Text);
+        Assert.Equal($"play for {(id == 5 ? "01h 0m" : $"{seconds / 60} minute")} today to claim this.", _game.ToastText);
 
         _game.Wait(2);
         Assert.Equal(Material.Normal, slot.ImageClaim.Material);

@@ -10,8 +10,7 @@ public sealed class RowTests
     {
         using var game = GameRun.AtHome(save =>
             Array.ForEach(missionsDone, mission => save.ListStages[0].MissionsStatus[mission].IsComplete = true));
-        game.Tap(game.Menu.Home.ButtonPlay);
-        game.Wait(1);
+        game.TapAndSettle(game.Menu.Home.ButtonPlay);
 
         var grid = game.Menu.SelectStage.MissionPoints[0].NineStars;
         var shown = grid.Stars.Where(star => star.Node.Active);
