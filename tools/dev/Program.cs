@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Quorvane.Desktop;
 using Quorvane.Dev;
 
 var root = new RootCommand("Quorvane's developer tools.");
@@ -7,4 +8,12 @@ foreach (var command in Catalogue.Of<Command>().OrderBy(command => command.Name)
     root.Subcommands.Add(command);
 }
 
-return root.Parse(args).Invoke();
+try
+{
+    return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (Exception failure)
+{
+    Console.Error.WriteLine(failure is StartupException or AssetException ? failure.Message : failure.ToString());
+    return 1;
+}

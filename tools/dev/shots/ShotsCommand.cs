@@ -32,7 +32,7 @@ public sealed class ShotsCommand : Command
             return 2;
         }
 
-        var pixels = LaunchOptions.Parse(["--size", size]).Size!.Value;
+        var pixels = LaunchOptions.ParseSize(size);
         var typesetter = new Typesetter(Path.Combine(GameSetup.Library.Folder, "fonts"));
         var setup = new GameSetup
         {
