@@ -22,6 +22,7 @@ public sealed class Mixer(AssetLibrary assets, ILogger log) : ISpeaker
     private volatile Task<MusicTrack?>? _music;
     private float _musicVolume = 1;
 
+    /// <summary>The clip that is looping, if any.</summary>
     public string? Loop { get; private set; }
 
     public float LoopVolume { get; set; } = 1;

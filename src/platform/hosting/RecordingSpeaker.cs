@@ -5,6 +5,7 @@ public sealed class RecordingSpeaker : ISpeaker
 {
     private readonly Dictionary<string, int> _played = [];
 
+    /// <summary>The clip that is looping, if any.</summary>
     public string? Loop { get; private set; }
 
     public float LoopVolume { get; set; } = 1;

@@ -3,9 +3,6 @@ namespace Quorvane.Platform;
 /// <summary>The one sound source: a looping clip and any number of overlapping one-shots, named by resource path.</summary>
 public interface ISpeaker
 {
-    /// <summary>The clip that is looping, if any.</summary>
-    string? Loop { get; }
-
     /// <summary>The loudness of the loop, from 0 to 1.</summary>
     float LoopVolume { get; set; }
 
