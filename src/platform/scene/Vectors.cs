@@ -1,5 +1,6 @@
 namespace Quorvane.Platform;
 
+/// <summary>What <see cref="Vector2"/> lacks for steering.</summary>
 public static class Vectors
 {
     /// <summary>The unit vector in the same direction, or zero for a vector without one.</summary>

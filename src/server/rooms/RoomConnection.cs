@@ -51,7 +51,7 @@ internal sealed class RoomConnection(WebSocket socket, Matchmaker matchmaker)
             case ("send" or "leave", var number, [_]) when number != _seat?.Number:
                 break;
             case ("send", _, [var message]):
-                matchmaker.Report(_seat!, message);
+                matchmaker.Report(_seat, message);
                 break;
             case ("leave", _, [_]):
                 Leave();

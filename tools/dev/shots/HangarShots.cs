@@ -1,5 +1,6 @@
 namespace Quorvane.Dev;
 
+/// <summary>The hangar, the cards and quests pages, and the dialogs of parts and drones.</summary>
 public sealed class HangarShots : IShotSet
 {
     public IEnumerable<Shot> Shots =>

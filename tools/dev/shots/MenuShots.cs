@@ -1,5 +1,6 @@
 namespace Quorvane.Dev;
 
+/// <summary>The home page, the map, its panels and the settings.</summary>
 public sealed class MenuShots : IShotSet
 {
     public IEnumerable<Shot> Shots =>

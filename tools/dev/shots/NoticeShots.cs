@@ -1,5 +1,6 @@
 namespace Quorvane.Dev;
 
+/// <summary>The toast and the plain notices.</summary>
 public sealed class NoticeShots : IShotSet
 {
     public IEnumerable<Shot> Shots =>

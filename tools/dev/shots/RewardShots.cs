@@ -1,5 +1,6 @@
 namespace Quorvane.Dev;
 
+/// <summary>The wheel, the boxes and the other rewards.</summary>
 public sealed class RewardShots : IShotSet
 {
     public IEnumerable<Shot> Shots =>

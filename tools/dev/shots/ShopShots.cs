@@ -2,6 +2,7 @@ using Quorvane.Desktop;
 
 namespace Quorvane.Dev;
 
+/// <summary>The shop, its confirmations and the packs.</summary>
 public sealed class ShopShots : IShotSet
 {
     public IEnumerable<Shot> Shots =>

@@ -11,6 +11,7 @@ public sealed class SyncedAttribute(int index) : Attribute
     public int Index { get; } = index;
 }
 
+/// <summary>What the readers of patches share.</summary>
 public static class Schema
 {
     /// <summary>How the message begins when a patch does not fit the record that it is meant for.</summary>
