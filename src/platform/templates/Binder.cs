@@ -77,20 +77,13 @@ internal sealed partial class Binder(AssetLibrary library, List<AssetError> erro
             }
         }
 
-        var setters = bound.ToArray();
-        return (target, nodes) =>
-        {
-            foreach (var (member, make) in setters)
-            {
-                member.Set(target, make(nodes));
-            }
-        };
+        return Filler([.. bound]);
     }
 
     /// <summary>Binds a plain record. Outside a template it can hold no links, so its own rules are checked straight away.</summary>
     public ValueMaker BindRecord(YamlMap map, Type type)
     {
-        var soundSoFar = errors.Count;
+        var (soundSoFar, at) = (errors.Count, map.At);
         var fill = BindMembers(map, type);
         object Make(Node[] nodes)
         {
@@ -101,7 +94,7 @@ internal sealed partial class Binder(AssetLibrary library, List<AssetError> erro
 
         if (Scope is null && errors.Count == soundSoFar && type.IsAssignableTo(typeof(IChecked)))
         {
-            errors.AddRange(((IChecked)Make([])).Problems().Select(problem => new AssetError(map.At, problem)));
+            errors.AddRange(((IChecked)Make([])).Problems().Select(problem => new AssetError(at, problem)));
         }
 
         return Make;
@@ -112,6 +105,14 @@ internal sealed partial class Binder(AssetLibrary library, List<AssetError> erro
             || type == typeof(Template) || type == typeof(SkeletonData);
 
     private static ValueMaker Constant(object? value) => _ => value;
+
+    private static Action<object, Node[]> Filler(KeyValuePair<Member, ValueMaker>[] setters) => (target, nodes) =>
+    {
+        foreach (var (member, make) in setters)
+        {
+            member.Set(target, make(nodes));
+        }
+    };
 
     private static Type? ItemType(Type type) =>
         type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GenericTypeArguments[0] : type.GetElementType();

@@ -3,7 +3,7 @@ namespace Quorvane.Platform;
 /// <summary>Makes one authored value for a new copy of a template, whose objects are given in the order of its plans.</summary>
 internal delegate object? ValueMaker(Node[] nodes);
 
-internal sealed record ComponentPlan(Type Type, YamlMap Values)
+internal sealed record ComponentPlan(Type Type, Location At)
 {
     public Action<object, Node[]> Fill { get; set; } = (_, _) => { };
 }

@@ -9,16 +9,21 @@ internal sealed class TemplatePlan
     private readonly List<NodePlan> _plans = [];
     private readonly bool[] _isElement;
 
+    /// <summary>Links can be bound only once every object is known. The authored values are let go then, for they are large.</summary>
+    private readonly Queue<(NodePlan Owner, ComponentPlan Component, YamlMap Values)> _unbound = [];
+
     public TemplatePlan(AssetLibrary library, string name, YamlMap body, List<AssetError> errors)
     {
         (_library, _errors, _binder) = (library, errors, new Binder(library, errors));
         Add(Path.GetFileName(name), body, null);
         _isElement = [.. _plans.Select(plan => plan.IsElement)];
-        foreach (var plan in _plans)
+        while (_unbound.TryDequeue(out var next))
         {
-            _binder.Scope = plan;
-            plan.Components.ForEach(component => component.Fill = _binder.BindMembers(component.Values, component.Type));
+            _binder.Scope = next.Owner;
+            next.Component.Fill = _binder.BindMembers(next.Values, next.Component.Type);
         }
+
+        _unbound.TrimExcess();
     }
 
     public IReadOnlyCollection<object> References => _binder.References;
@@ -61,7 +66,7 @@ internal sealed class TemplatePlan
         from pair in _plans.Zip(Build(engine, asElement: false))
         from component in pair.First.Components.Zip(pair.Second.ComponentList)
         from problem in (component.Second as IChecked)?.Problems() ?? []
-        select new AssetError(component.First.Values.At, problem);
+        select new AssetError(component.First.At, problem);
 
     private NodePlan Add(string name, YamlMap body, NodePlan? parent)
     {
@@ -98,7 +103,8 @@ internal sealed class TemplatePlan
                 _errors.Add(new AssetError(values.At, $"there is no component '{name}'"));
                 break;
             case (YamlMap or YamlText { Value: "" }, { } type):
-                plan.Components.Add(new ComponentPlan(type, values as YamlMap ?? new YamlMap(values.At, [])));
+                plan.Components.Add(new ComponentPlan(type, values.At));
+                _unbound.Enqueue((plan, plan.Components[^1], values as YamlMap ?? new YamlMap(values.At, [])));
                 break;
             default:
                 _errors.Add(new AssetError(values.At, $"expected the fields of {name}"));

@@ -33,11 +33,15 @@ internal abstract record Yaml(Location At)
         return node switch
         {
             YamlSequenceNode list => new YamlList(at, [.. list.Select(item => From(item, file, item))]),
-            YamlMappingNode map => new YamlMap(at, new(map.Select(it => KeyValuePair.Create($"{it.Key}", From(it.Value, file, it.Key))))),
+            YamlMappingNode map => new YamlMap(at, new(map.Select(it => Entry(it.Key, it.Value, file)))),
             YamlScalarNode { Style: ScalarStyle.Plain, Value: "~" } => new YamlText(at, null),
             _ => new YamlText(at, ((YamlScalarNode)node).Value ?? ""),
         };
     }
+
+    /// <summary>A few hundred keys make up all the files, so each is held once.</summary>
+    private static KeyValuePair<string, Yaml> Entry(YamlNode key, YamlNode value, string file) =>
+        new(string.Intern($"{key}"), From(value, file, key));
 }
 
 internal sealed record YamlText(Location At, string? Value) : Yaml(At);
