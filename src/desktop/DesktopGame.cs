@@ -13,11 +13,14 @@ internal static class DesktopGame
         var settings = SettingsFile.Read(folder.PathOf(SettingsFile.Name));
         var log = new FileLog(folder.PathOf("game.log"));
         using var logging = new LoggerFactory([log]);
-        using var server = new LoopbackServer(new ServerOptions(folder.PathOf("server")) { Logging = logging });
+        var titleShown = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        using var server = new LoopbackServer(new ServerOptions(folder.PathOf("server")) { Logging = logging }, after: titleShown.Task);
         var assets = new AssetLibrary(AssetFolder.Find(), typeof(DataGame).Assembly, typeof(DesktopGame).Assembly);
         var firstScene = ScreenManager.NameOf(ScreenManager.GAME_SCENE.LOAD);
 
-        // What the first frame needs is read on other threads while the window opens.
+        // What the first frame needs is read on other threads while the window opens; all else waits for that frame.
+        var typesetter = new Typesetter(Path.Combine(assets.Folder, "fonts"));
+        Task.Run(typesetter.WarmUp);
         Task.Run(() => assets.Template($"scenes/{firstScene}").References);
         Task.Run(SaveFormat.WarmUp);
         var title = Task.Run(() => Assets.DrawingsIn(assets.Template($"dialogs/{nameof(DialogLoad)}")));
@@ -25,7 +28,7 @@ internal static class DesktopGame
         var mixer = new Mixer(assets, log);
         using var window = Window.Open(options.Size);
         using var sound = new SoundCard(mixer);
-        Task.Run(mixer.LoadEffects);
+        titleShown.Task.ContinueWith(_ => mixer.LoadEffects());
 
         var screen = options.Size ?? Screen.Reference;
         using var painter = new Painter(window.Renderer, new Viewport(Screen.Fit(screen) / Screen.PixelsPerUnit, window.PixelSize), log);
@@ -34,7 +37,7 @@ internal static class DesktopGame
             .Add(settings)
             .Add<IPainter>(painter)
             .Add<ISpeaker>(mixer)
-            .Add<ITypesetter>(new Typesetter(Path.Combine(assets.Folder, "fonts")))
+            .Add<ITypesetter>(typesetter)
             .Add<IImageDecoder>(new ImageDecoder())
             .Add<IDevice>(new DesktopDevice(folder));
         var storage = Storage.InFolder(folder.Root);
@@ -48,7 +51,9 @@ internal static class DesktopGame
         using var engine = new Engine(new EngineSetup(assets, services) { Log = log, Seed = Random.Shared.Next(), ScreenPixels = screen });
         engine.Start(firstScene);
         window.Show(icon.Result);
-        new GameLoop(engine, window, painter, sound).Run();
+        var loop = new GameLoop(engine, window, painter, sound);
+        loop.FirstFrameShown += titleShown.SetResult;
+        loop.Run();
     }
 
     private static void AddFiles(ServiceSet services, Storage storage, DataFolder folder)

@@ -8,16 +8,17 @@ namespace Quorvane.Server;
 public sealed class LoopbackServer : IDisposable
 {
     private readonly Socket _listener = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+    private readonly CancellationTokenSource _closing = new();
     private readonly Task<GameServer?> _started;
 
-    /// <summary>Opens a free loopback port and begins to start the server on it.</summary>
-    public LoopbackServer(ServerOptions options)
+    /// <summary>Opens a free loopback port and begins to start the server on it, at once or when <paramref name="after"/> ends.</summary>
+    public LoopbackServer(ServerOptions options, Task? after = null)
     {
         _listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
         _listener.Listen();
         var url = $"http://{_listener.LocalEndPoint}";
         Address = new Uri(url);
-        _started = Task.Run(() => StartAsync(options with { Urls = url, Listener = _listener }));
+        _started = Task.Run(() => StartAsync(options with { Urls = url, Listener = _listener }, after ?? Task.CompletedTask));
     }
 
     public Uri Address { get; }
@@ -27,15 +28,21 @@ public sealed class LoopbackServer : IDisposable
 
     public void Dispose()
     {
+        _closing.Cancel();
         Task.Run(StopAsync).Wait();
         _listener.Dispose();
     }
 
-    private async Task<GameServer?> StartAsync(ServerOptions options)
+    private async Task<GameServer?> StartAsync(ServerOptions options, Task after)
     {
         try
         {
+            await after.WaitAsync(_closing.Token);
             return await GameServer.StartAsync(options);
+        }
+        catch (OperationCanceledException)
+        {
+            return null;
         }
         catch (SystemException error)
         {

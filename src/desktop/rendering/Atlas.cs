@@ -6,7 +6,8 @@ namespace Quorvane.Desktop;
 /// <summary>All texture memory. Small pictures share pages, large ones get their own, and the pages longest unused go first.</summary>
 internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
 {
-    private const int PageSize = 1024;
+    private const int PageWidth = 1024;
+    private const int PageHeight = 512;
     private const int LargestShared = 340;
     private const int SmallestBackdrop = 450 * 800;
 
@@ -26,11 +27,12 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
         _pages.Except(kept).ToList().ForEach(GiveUp);
     }
 
-    public AtlasRegion Add(SKBitmap raster) => Add(raster.GetPixelSpan(), raster.Width, raster.Height, Raster.Border);
+    public AtlasRegion Add(SKBitmap raster, Tenure tenure = Tenure.Passing) =>
+        Add(raster.GetPixelSpan(), raster.Width, raster.Height, Raster.Border, tenure);
 
-    public AtlasRegion Add(ReadOnlySpan<byte> pixels, int width, int height, float border)
+    public AtlasRegion Add(ReadOnlySpan<byte> pixels, int width, int height, float border, Tenure tenure = Tenure.Passing)
     {
-        var (page, area) = Reserve(width, height);
+        var (page, area) = Reserve(width, height, tenure);
         page.Upload(area, pixels);
         page.LastUsed = Frame;
         var pageSize = new Vector2(page.Width, page.Height);
@@ -82,20 +84,20 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
         return oldest.Page;
     }
 
-    private (AtlasPage Page, SDL_Rect Area) Reserve(int width, int height)
+    private (AtlasPage Page, SDL_Rect Area) Reserve(int width, int height, Tenure tenure)
     {
-        var shared = width <= PageSize && height <= LargestShared;
+        var shared = width <= PageWidth && height <= LargestShared;
         foreach (var page in shared ? _pages : [])
         {
-            if (page.Reserve(width, height) is { } area)
+            if (page.Tenure == tenure && page.Reserve(width, height) is { } area)
             {
                 return (page, area);
             }
         }
 
         var fresh = shared
-            ? new AtlasPage(renderer, PageSize, PageSize)
-            : new AtlasPage(renderer, width, height) { IsBackdrop = width * height >= SmallestBackdrop };
+            ? new AtlasPage(renderer, PageWidth, PageHeight) { Tenure = tenure }
+            : new AtlasPage(renderer, width, height) { Tenure = tenure, IsBackdrop = width * height >= SmallestBackdrop };
         _pages.Add(fresh);
         Bytes += fresh.Bytes;
         return (fresh, fresh.Reserve(width, height)!.Value);

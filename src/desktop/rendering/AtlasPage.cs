@@ -29,6 +29,10 @@ internal sealed unsafe class AtlasPage : IDisposable
 
     public long Bytes => 4L * Width * Height;
 
+    public int FilledPixels { get; private set; }
+
+    public Tenure Tenure { get; init; }
+
     /// <summary>It holds one picture of about the size of the screen.</summary>
     public bool IsBackdrop { get; init; }
 
@@ -60,6 +64,7 @@ internal sealed unsafe class AtlasPage : IDisposable
 
         var (top, shelfHeight, used) = _shelves[index];
         _shelves[index] = (top, shelfHeight, used + width);
+        FilledPixels += width * height;
         return new SDL_Rect { x = used, y = top, w = width, h = height };
     }
 

@@ -8,18 +8,20 @@ namespace Quorvane.Desktop;
 internal sealed class DrawingCache(Atlas atlas, ILogger log) : IDisposable
 {
     private const float LargestSide = 4000;
+    private const float LeastWantedShare = 0.8f;
 
     private readonly Dictionary<(Drawing, bool Grey), List<Step>> _steps = [];
     private readonly ConcurrentQueue<Step> _finished = new();
     private readonly HashSet<Step> _lacking = [];
     private readonly HashSet<Step> _sharpening = [];
-    private readonly HashSet<Step> _awaited = [];
+    private readonly Dictionary<Step, Tenure> _awaited = [];
 
     /// <summary>Leaves cores free for the game while pictures are made ahead of time.</summary>
     private readonly TaskScheduler _background =
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount / 2, 1, 4)).ConcurrentScheduler;
 
     private readonly CancellationTokenSource _closing = new();
+    private HashSet<(Drawing, float)>? _preparedBefore;
 
     public event Action<string>? Ordered;
 
@@ -39,9 +41,11 @@ internal sealed class DrawingCache(Atlas atlas, ILogger log) : IDisposable
             var step = StepAt(StepsOf(drawing, grey: false), drawing, scale, grey: false);
             if (!step.IsSettled)
             {
-                _awaited.Add(step);
+                _awaited[step] = _preparedBefore?.Contains((drawing, scale)) == false ? Tenure.Scene : Tenure.Lasting;
             }
         }
+
+        _preparedBefore = [.. wanted];
     }
 
     public bool Has(Drawing drawing, float scale) => Existing(StepsOf(drawing, grey: false), scale) is not null;
@@ -121,9 +125,10 @@ internal sealed class DrawingCache(Atlas atlas, ILogger log) : IDisposable
         return null;
     }
 
-    /// <summary>A few wanted rasters would hold a whole page; they are made again instead, unless one is on screen.</summary>
-    private bool IsWorthKeeping(IGrouping<AtlasPage, Step> page) => page.Any(step => step.LastShown == atlas.Frame - 1)
-        || page.Sum(step => step.Region!.Area.w * step.Region.Area.h) * 3 >= page.Key.Width * page.Key.Height;
+    /// <summary>The wanted rasters of a page that is partly stale are made again, unless one shows and is not the old scene's.</summary>
+    private bool IsWorthKeeping(IGrouping<AtlasPage, Step> page) =>
+        page.Sum(step => step.Region!.Area.w * step.Region.Area.h) >= page.Key.FilledPixels * LeastWantedShare
+        || (page.Key.Tenure != Tenure.Scene && page.Any(step => step.LastShown == atlas.Frame - 1));
 
     private List<Step> StepsOf(Drawing drawing, bool grey)
     {
@@ -175,7 +180,7 @@ internal sealed class DrawingCache(Atlas atlas, ILogger log) : IDisposable
         if (!step.IsSettled)
         {
             using var pixels = step.Pixels.Value;
-            step.Region = pixels is null ? null : atlas.Add(pixels);
+            step.Region = pixels is null ? null : atlas.Add(pixels, _awaited.GetValueOrDefault(step, Tenure.Passing));
             step.IsSettled = true;
             if (_awaited.Remove(step) && step.Region is { } region)
             {

@@ -10,6 +10,9 @@ public sealed class Typesetter(string fontFolder) : ITypesetter
 
     private readonly FontLibrary _fonts = new(fontFolder);
 
+    /// <summary>Loads the shaper and the main font, which is slow the first time.</summary>
+    public void WarmUp() => Set("A a", new TextStyle(Size: 1, Bold: false, TextAlign.Left, Texts.DefaultLanguage), maxWidth: 1);
+
     public TextBlock Set(string text, TextStyle style, float maxWidth)
     {
         var lines = Clean(text).Split('\n').SelectMany(part => new Paragraph(part, _fonts, style).Break(maxWidth / style.Size)).ToArray();

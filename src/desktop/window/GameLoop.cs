@@ -19,6 +19,8 @@ internal sealed unsafe class GameLoop(Engine engine, Window window, Painter pain
     private bool _isDamaged = true;
     private bool _isFirstFrame = true;
 
+    public event Action? FirstFrameShown;
+
     public void Run()
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
@@ -107,7 +109,11 @@ internal sealed unsafe class GameLoop(Engine engine, Window window, Painter pain
             _isDamaged = false;
         }
 
-        if (wasPreparing && !painter.IsPreparing && !_isFirstFrame)
+        if (_isFirstFrame)
+        {
+            FirstFrameShown?.Invoke();
+        }
+        else if (wasPreparing && !painter.IsPreparing)
         {
             ReturnMemory();
         }

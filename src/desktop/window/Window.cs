@@ -67,6 +67,8 @@ internal sealed unsafe class Window : IDisposable
             throw new StartupException("There is no display to open a window on.");
         }
 
+        // Nothing is drawn in depth, and the buffer for it would take megabytes.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var window = new Window(size ?? FittingSize(), flags);
         SDL_SetWindowMinimumSize(window.Handle, LaunchOptions.SmallestSide, LaunchOptions.SmallestSide);

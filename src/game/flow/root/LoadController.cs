@@ -11,12 +11,15 @@ public sealed class LoadController : StageController
 
     private static Routine StartGame()
     {
-        var reading = SceneAssets.ReadAhead();
         var rules = DataManager.Instance;
         rules.ImportData();
         rules.UseDefaultParts();
         rules.InitDaily();
-        yield return Wait.Seconds(0.5f);
+
+        // Reading keeps every core busy, so the title gets its first frames before it begins.
+        yield return Wait.Seconds(0.1f);
+        var reading = SceneAssets.ReadAhead();
+        yield return Wait.Seconds(0.4f);
         while (!reading.IsCompleted)
         {
             yield return Wait.Frame;
