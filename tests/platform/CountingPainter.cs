@@ -11,7 +11,7 @@ internal sealed class CountingPainter : IPainter
 
     public bool KeepsToPrepared { get; set; }
 
-    public void Prepare(IReadOnlyCollection<Drawing> drawings, IReadOnlyCollection<Drawing> zoomed)
+    public void Prepare(IReadOnlyDictionary<Drawing, Readiness> drawings)
     {
     }
 

@@ -7,13 +7,14 @@ namespace Quorvane.Desktop;
 public sealed unsafe class Painter : IPainter, IDisposable
 {
     /// <summary>Texture memory besides what is prepared, at the reference resolution; a larger window gets more in proportion.</summary>
-    public const long TextureBudget = 12 << 20;
+    public const long TextureBudget = 10 << 20;
 
     /// <summary>While a window is being resized its old rasters are stretched; new ones come once it has kept a size this long.</summary>
     private const int FramesToSettle = 12;
 
     /// <summary>A match that passes through more backdrops than this, as the endless one does, has them at half their size.</summary>
     private const int MostSharpBackdrops = 10;
+    private const int BackdropArea = 512 * 1024;
 
     private readonly SDL_Renderer* _renderer;
     private readonly Atlas _atlas;
@@ -72,15 +73,14 @@ public sealed unsafe class Painter : IPainter, IDisposable
 
     public void Submit() => _batch.Submit(_renderer);
 
-    public void Prepare(IReadOnlyCollection<Drawing> drawings, IReadOnlyCollection<Drawing> zoomed)
+    public void Prepare(IReadOnlyDictionary<Drawing, Readiness> drawings)
     {
-        var backdrops = zoomed.Where(drawing => drawing.Size.X * drawing.Size.Y > 512 * 1024).ToArray();
-        var sharp = zoomed.Except(backdrops.Length > MostSharpBackdrops ? backdrops : []).ToArray();
-        _drawings.Prepare(
-        [
-            .. drawings.Concat(zoomed).Except(sharp).Select(drawing => (drawing, WaitingScale(drawing))),
-            .. sharp.SelectMany(drawing => ZoomSteps(drawing).Select(step => (drawing, _rasterScale * step))),
-        ]);
+        var backdrops = drawings.Count(it => it.Value >= Readiness.Sharp && it.Key.Size.X * it.Key.Size.Y > BackdropArea);
+        var rasters =
+            from it in drawings
+            from step in PreparedSteps(it.Key, it.Value, hasManyBackdrops: backdrops > MostSharpBackdrops)
+            select (it.Key, _rasterScale * step);
+        _drawings.Prepare([.. rasters]);
     }
 
     public void Clip(Rect? area) => _clip = area?.Transformed(_viewport.ToWindow).Intersect(_viewport.Area) ?? _viewport.Area;
@@ -130,13 +130,18 @@ public sealed unsafe class Painter : IPainter, IDisposable
         return new Vector4(light, material == Material.Additive ? 0 : alpha);
     }
 
-    private static float[] ZoomSteps(Drawing drawing) => (drawing.Size.X * drawing.Size.Y) switch
-    {
-        _ when drawing.Slice != default => [1],
-        <= 160 * 160 => [1, 0.5f, 2],
-        <= 320 * 320 => [1, 0.5f],
-        _ => [1],
-    };
+    /// <summary>The multiples of its natural size at which a drawing is made ahead of time.</summary>
+    private static float[] PreparedSteps(Drawing drawing, Readiness readiness, bool hasManyBackdrops) =>
+        (readiness, drawing.Size.X * drawing.Size.Y) switch
+        {
+            _ when drawing.Slice != default => [1],
+            (Readiness.Draft, > BackdropArea) => [0.25f],
+            (Readiness.Draft, > 96 * 96) or (Readiness.Plain, > 240 * 240) => [0.5f],
+            (Readiness.Sharp, <= 64 * 64) or (Readiness.Enlarged, <= 160 * 160) => [1, 0.5f, 2],
+            (Readiness.Sharp or Readiness.Enlarged, <= 320 * 320) => [1, 0.5f],
+            (_, > BackdropArea) when hasManyBackdrops => [0.5f],
+            _ => [1],
+        };
 
     private void Pass(Action<IPainter> paint)
     {
@@ -153,10 +158,6 @@ public sealed unsafe class Painter : IPainter, IDisposable
         Drawing drawing => _drawings.Find(drawing, RasterScale(drawing, SizeStep(drawing, corners, source)), material == Material.Grey),
         _ => _bitmaps.Find((Bitmap)picture),
     };
-
-    /// <summary>A large picture waits at half its size, in a quarter of the memory, and is sharpened when it comes into sight.</summary>
-    private float WaitingScale(Drawing drawing) =>
-        drawing.Size.X * drawing.Size.Y > 240 * 240 && drawing.Slice == default ? _rasterScale / 2 : _rasterScale;
 
     private float RasterScale(Drawing drawing, float step)
     {

@@ -30,6 +30,8 @@ public static class Raster
             canvas.DrawPicture(picture);
         }
 
+        // Skia would hold the layers of every blur until the collector gets round to the filter that made them.
+        SKGraphics.PurgeResourceCache();
         RepeatEdges(bitmap);
         if (grey)
         {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using static SDL.SDL3;
 
 namespace Quorvane.Desktop;
@@ -14,14 +13,11 @@ public sealed class DesktopDevice(DataFolder folder) : IDevice
 
     public string AdvertisingId { get; } = KeptIdentifier(folder.PathOf("advertising-id"));
 
-    public string SystemLanguage { get; } = LanguageOf(CultureInfo.CurrentUICulture);
+    public string SystemLanguage { get; } = MachineLanguage.Find();
 
     public string AppId => Identifier;
 
     public string AppVersion => Version;
-
-    public static string LanguageOf(CultureInfo culture) =>
-        culture.Name == "" ? "English" : culture.Parent.Name == "" ? culture.EnglishName : LanguageOf(culture.Parent);
 
     /// <summary>A desktop has no store to ask, so this game is the only one that it knows of.</summary>
     public bool IsAppInstalled(string appId) => appId == Identifier;

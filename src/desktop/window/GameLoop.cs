@@ -43,7 +43,7 @@ internal sealed unsafe class GameLoop(Engine engine, Window window, Painter pain
         }
     }
 
-    /// <summary>Preparing a scene leaves much garbage, and the loading dialog hides the pause that clearing it takes.</summary>
+    /// <summary>Clears away the old scene. Compacting takes time and room: the loading dialog is up, and the new pictures are not yet in.</summary>
     private static void ReturnMemory()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
@@ -94,13 +94,18 @@ internal sealed unsafe class GameLoop(Engine engine, Window window, Painter pain
             return;
         }
 
+        var wasPreparing = painter.IsPreparing;
         for (var i = 0; i < frames; i++)
         {
             engine.Step();
         }
 
+        if (painter.IsPreparing && !wasPreparing)
+        {
+            ReturnMemory();
+        }
+
         _typing.FollowFocus();
-        var wasPreparing = painter.IsPreparing;
         painter.Gather(window.ViewportOf(engine), _paint, sharp: _isFirstFrame);
         if (_isDamaged || !painter.IsStill)
         {
@@ -115,7 +120,7 @@ internal sealed unsafe class GameLoop(Engine engine, Window window, Painter pain
         }
         else if (wasPreparing && !painter.IsPreparing)
         {
-            ReturnMemory();
+            NativeHeap.Trim();
         }
 
         _isFirstFrame = false;

@@ -5,7 +5,7 @@ using System.Xml;
 
 namespace Quorvane.Platform;
 
-/// <summary>The files of an assets folder, each read once. Nothing in it changes, so engines on several threads may share one.</summary>
+/// <summary>The files of an assets folder, read on demand. Nothing in it changes, so engines on several threads may share one.</summary>
 public sealed class AssetLibrary
 {
     private const string LayerFile = "data/Layers.yaml";
@@ -13,6 +13,7 @@ public sealed class AssetLibrary
     private readonly Dictionary<string, Type> _componentTypes;
     private readonly ConcurrentDictionary<string, Yaml> _files = new();
     private readonly ConcurrentDictionary<string, Template> _templates = new();
+    private readonly ConcurrentDictionary<string, bool> _isComplete = new();
     private readonly ConcurrentDictionary<string, Drawing> _drawings = new();
     private readonly ConcurrentDictionary<string, SkeletonData> _skeletons = new();
     private readonly ConcurrentDictionary<string, IReadOnlyDictionary<string, string>> _texts = new();
@@ -53,7 +54,17 @@ public sealed class AssetLibrary
     public bool HasTemplate(string name) => _templates.ContainsKey(name) || Has(TemplateFile(name));
 
     /// <summary>False for a base that is marked <c>abstract</c> and only makes sense once it is extended.</summary>
-    public bool IsComplete(string template) => ReadTemplate(template) is not YamlMap map || map["abstract"] is null;
+    public bool IsComplete(string template) =>
+        _isComplete.GetOrAdd(template, name => ReadTemplate(name) is not YamlMap map || map["abstract"] is null);
+
+    /// <summary>Lets go of the parsed files of templates, which those that are compiled need no more.</summary>
+    public void ForgetTemplateFiles()
+    {
+        foreach (var file in _files.Keys.Where(file => file.StartsWith("templates/", StringComparison.Ordinal)))
+        {
+            _files.TryRemove(file, out _);
+        }
+    }
 
     public Drawing Picture(string name) => _drawings.GetOrAdd(name, static (name, self) => self.ReadDrawing(name), this);
 

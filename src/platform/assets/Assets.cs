@@ -30,12 +30,24 @@ public static class Assets
 
     /// <summary>
     /// Reads and rasterises all that a scene may show, in place of what was prepared before, so that showing it holds no frame.
-    /// The pictures of <paramref name="zoomed"/> are made in several sizes.
+    /// A picture that several groups name gets the best readiness among them.
     /// </summary>
-    public static void Prepare(IEnumerable<Template> templates, params IEnumerable<Template> zoomed)
+    public static void Prepare(params (Readiness Readiness, IEnumerable<Template> Templates)[] groups)
     {
-        var (plain, inSeveralSizes) = (DrawingsIn(templates), DrawingsIn(zoomed));
-        Painter?.Prepare(plain, inSeveralSizes);
+        var drawings = new Dictionary<Drawing, Readiness>();
+        foreach (var (readiness, templates) in groups.OrderBy(group => group.Readiness))
+        {
+            foreach (var drawing in DrawingsIn(templates))
+            {
+                drawings[drawing] = readiness;
+            }
+        }
+
+        if (Painter is { } painter)
+        {
+            painter.Prepare(drawings);
+            Library.ForgetTemplateFiles();
+        }
     }
 
     /// <inheritdoc cref="IPainter.KeepsToPrepared"/>

@@ -9,7 +9,7 @@ namespace Quorvane.Server;
 /// <summary>Answers the country look-up with the region that this machine is set to, and with 404 when it has none.</summary>
 internal static partial class MachineRegion
 {
-    private static readonly string[] LocaleVariables = ["LC_ALL", "LC_ADDRESS", "LANG"];
+    private static readonly string[] LocaleVariables = ["LC_ALL", "LC_ADDRESS", "LANG", "LC_MESSAGES"];
 
     public static void Map(IEndpointRouteBuilder routes) => routes.Map(
         "/json/",

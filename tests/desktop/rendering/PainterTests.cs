@@ -112,7 +112,7 @@ public sealed class PainterTests : IDisposable
         using var canvas = NewCanvas();
         var prepared = Plain("blue", side: 1000);
         var rasters = 0;
-        canvas.Painter.Prepare([], zoomed: [prepared]);
+        canvas.Painter.Prepare(new Dictionary<Drawing, Readiness> { [prepared] = Readiness.Sharp });
         canvas.Painter.Rasterising += _ => rasters++;
 
         Drawing[] shown = [prepared, .. Enumerable.Range(0, 6).Select(_ => Plain("red", side: 1000)), prepared];

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quorvane.Desktop;
 
 namespace Quorvane.Tests;
@@ -61,10 +60,10 @@ public sealed class StartupTests : IDisposable
 
     [Theory]
     [InlineData("", "English")]
-    [InlineData("pt-BR", "Portuguese")]
+    [InlineData("pt_BR.UTF-8", "Portuguese")]
     [InlineData("zh-TW", "Chinese")]
-    public void The_system_language_is_named_without_its_region(string culture, string expected) =>
-        Assert.Equal(expected, DesktopDevice.LanguageOf(new CultureInfo(culture)));
+    public void The_system_language_is_named_without_its_region(string locale, string expected) =>
+        Assert.Equal(expected, MachineLanguage.Of(locale));
 
     private Settings ReadSettings(string json)
     {

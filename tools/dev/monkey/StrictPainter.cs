@@ -7,7 +7,7 @@ public sealed class StrictPainter : IPainter
 
     public bool KeepsToPrepared { get; set; }
 
-    public void Prepare(IReadOnlyCollection<Drawing> drawings, IReadOnlyCollection<Drawing> zoomed)
+    public void Prepare(IReadOnlyDictionary<Drawing, Readiness> drawings)
     {
     }
 

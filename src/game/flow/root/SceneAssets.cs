@@ -22,15 +22,17 @@ public static class SceneAssets
     /// <summary>Parses every scene and dialog on other threads.</summary>
     public static Task ReadAhead() => Task.WhenAll(Assets.ReadAhead(Menu), Assets.ReadAhead([Root, Of(ScreenManager.GAME_SCENE.PLAY)]));
 
-    public static void PrepareMenu() => Assets.Prepare([.. Menu, Root], zoomed: Title);
+    public static void PrepareMenu() =>
+        Assets.Prepare((Readiness.Draft, Menu), (Readiness.Plain, [Root, .. Flashes]), (Readiness.Sharp, [Title]));
 
     public static void PrepareMatch(Template stage)
     {
         var dialogs = DataManager.Instance.IsPvP ? [.. MatchDialogs, nameof(DialogPvP)] : MatchDialogs;
         var warning = DialogManager.TemplateOf(nameof(DialogBossWarning));
         Assets.Prepare(
-            [Root, .. Flashes, .. dialogs.Select(DialogManager.TemplateOf)],
-            zoomed: [Title, Of(ScreenManager.GAME_SCENE.PLAY), stage, warning, .. Assets.TemplatesIn("items")]);
+            (Readiness.Plain, [Root, .. Flashes, .. dialogs.Select(DialogManager.TemplateOf)]),
+            (Readiness.Sharp, [Title, Of(ScreenManager.GAME_SCENE.PLAY), stage]),
+            (Readiness.Enlarged, [warning, .. Assets.TemplatesIn("effects"), .. Assets.TemplatesIn("items")]));
     }
 
     private static Template Of(ScreenManager.GAME_SCENE scene) => Assets.Template($"scenes/{ScreenManager.NameOf(scene)}");

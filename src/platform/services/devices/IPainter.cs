@@ -9,11 +9,8 @@ public interface IPainter
     /// <summary>While this is set, drawings are stretched from the sizes that are ready, and no sharper ones are made.</summary>
     bool KeepsToPrepared { set; }
 
-    /// <summary>
-    /// Gets drawings ready to show, large ones perhaps roughly, and <paramref name="zoomed"/> ones sharp at their natural size and around
-    /// it. They stay ready until the next call.
-    /// </summary>
-    void Prepare(IReadOnlyCollection<Drawing> drawings, IReadOnlyCollection<Drawing> zoomed);
+    /// <summary>Gets drawings ready to show. They stay ready until the next call.</summary>
+    void Prepare(IReadOnlyDictionary<Drawing, Readiness> drawings);
 
     /// <summary>Limits the following calls to an area, or lifts the limit.</summary>
     void Clip(Rect? area);
