@@ -7,7 +7,7 @@ namespace Quorvane.Desktop;
 public sealed unsafe class Painter : IPainter, IDisposable
 {
     /// <summary>Texture memory besides what is prepared, at the reference resolution; a larger window gets more in proportion.</summary>
-    public const long TextureBudget = 10 << 20;
+    public const long TextureBudget = 8 << 20;
 
     /// <summary>While a window is being resized its old rasters are stretched; new ones come once it has kept a size this long.</summary>
     private const int FramesToSettle = 12;
@@ -136,7 +136,7 @@ public sealed unsafe class Painter : IPainter, IDisposable
         {
             _ when drawing.Slice != default => [1],
             (Readiness.Draft, > BackdropArea) => [0.25f],
-            (Readiness.Draft, > 96 * 96) or (Readiness.Plain, > 240 * 240) => [0.5f],
+            (Readiness.Draft, > 72 * 72) or (Readiness.Plain, > 240 * 240) => [0.5f],
             (Readiness.Sharp, <= 64 * 64) or (Readiness.Enlarged, <= 160 * 160) => [1, 0.5f, 2],
             (Readiness.Sharp or Readiness.Enlarged, <= 320 * 320) => [1, 0.5f],
             (_, > BackdropArea) when hasManyBackdrops => [0.5f],
@@ -239,10 +239,6 @@ public sealed unsafe class Painter : IPainter, IDisposable
 
     private Vector2 ToWindow(Vector2 point) => Vector2.Transform(point, _viewport.ToWindow);
 
-    private bool IsInSight(in Quad corners)
-    {
-        var min = Vector2.Min(Vector2.Min(corners.TopLeft, corners.TopRight), Vector2.Min(corners.BottomLeft, corners.BottomRight));
-        var max = Vector2.Max(Vector2.Max(corners.TopLeft, corners.TopRight), Vector2.Max(corners.BottomLeft, corners.BottomRight));
-        return min.X < max.X && min.Y < max.Y && _clip.Width >= 1 && _clip.Height >= 1 && _clip.Overlaps(Rect.Between(min, max));
-    }
+    private bool IsInSight(in Quad corners) =>
+        corners.Bounds is { Width: > 0, Height: > 0 } bounds && _clip is { Width: >= 1, Height: >= 1 } && _clip.Overlaps(bounds);
 }

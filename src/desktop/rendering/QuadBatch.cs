@@ -1,64 +1,77 @@
-using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
 namespace Quorvane.Desktop;
 
-/// <summary>The quads of one frame. Those that follow each other on one atlas page, under one clip, become one draw call.</summary>
+/// <summary>
+/// The quads of one frame in few draw calls, for each costs the driver time and memory. A quad joins an earlier call on its page
+/// when nothing drawn since lies under it.
+/// </summary>
 internal sealed unsafe class QuadBatch
 {
-    private const int QuadsPerCall = 2048;
+    private const int FurthestBack = 24;
 
-    private static readonly int[] Indices =
-        [.. Enumerable.Range(0, QuadsPerCall).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => quad * 4 + corner))];
+    private readonly List<DrawCall> _calls = [];
+    private int _count;
 
-    private readonly List<Vertex> _vertices = new(QuadsPerCall * 4);
-    private readonly List<Call> _calls = [];
-
-    public void Clear()
-    {
-        _vertices.Clear();
-        _calls.Clear();
-    }
+    public void Clear() => _count = 0;
 
     /// <summary>Adds a quad in window pixels, with a premultiplied colour.</summary>
     public void Add(AtlasPage page, in Rect clip, in Quad quad, in Quad coordinates, Vector4 color)
     {
-        if (_calls is not [.., { Quads: < QuadsPerCall } last] || last.Page != page || last.Clip != clip)
-        {
-            _calls.Add(new Call(page, page.Version, clip, 0));
-        }
-
-        CollectionsMarshal.AsSpan(_calls)[^1].Quads++;
-        _vertices.Add(new Vertex(quad.TopLeft, color, coordinates.TopLeft));
-        _vertices.Add(new Vertex(quad.TopRight, color, coordinates.TopRight));
-        _vertices.Add(new Vertex(quad.BottomRight, color, coordinates.BottomRight));
-        _vertices.Add(new Vertex(quad.BottomLeft, color, coordinates.BottomLeft));
+        var bounds = quad.Bounds;
+        var call = Joinable(page, clip, bounds) ?? Begin(page, clip, bounds);
+        call.Add(quad, bounds, coordinates, color);
     }
 
-    public bool LooksLike(QuadBatch other) => CollectionsMarshal.AsSpan(_calls).SequenceEqual(CollectionsMarshal.AsSpan(other._calls))
-        && CollectionsMarshal.AsSpan(_vertices).SequenceEqual(CollectionsMarshal.AsSpan(other._vertices));
+    public bool LooksLike(QuadBatch other)
+    {
+        var isAlike = _count == other._count;
+        for (var i = 0; isAlike && i < _count; i++)
+        {
+            isAlike = _calls[i].LooksLike(other._calls[i]);
+        }
+
+        return isAlike;
+    }
 
     public void Submit(SDL_Renderer* renderer)
     {
         SDL_SetRenderDrawColor(renderer, 0, 0, 0, 255);
         SDL_RenderClear(renderer);
-        fixed (Vertex* vertices = CollectionsMarshal.AsSpan(_vertices))
-        fixed (int* indices = Indices)
+        for (var i = 0; i < _count; i++)
         {
-            var next = (SDL_Vertex*)vertices;
-            foreach (var call in _calls)
-            {
-                var clip = call.Clip.ToSdl();
-                SDL_SetRenderClipRect(renderer, &clip);
-                SDL_RenderGeometry(renderer, call.Page.Texture, next, call.Quads * 4, indices, call.Quads * 6);
-                next += call.Quads * 4;
-            }
+            _calls[i].Submit(renderer);
         }
     }
 
-    private record struct Call(AtlasPage Page, int PageVersion, Rect Clip, int Quads);
+    private DrawCall? Joinable(AtlasPage page, in Rect clip, in Rect bounds)
+    {
+        for (var i = _count - 1; i >= Math.Max(0, _count - FurthestBack); i--)
+        {
+            if (_calls[i].Takes(page, clip))
+            {
+                return _calls[i];
+            }
 
-    /// <summary>Laid out as <see cref="SDL_Vertex"/> is.</summary>
-    private readonly record struct Vertex(Vector2 Position, Vector4 Color, Vector2 Coordinates);
+            if (_calls[i].Bounds.Overlaps(bounds))
+            {
+                break;
+            }
+        }
+
+        return null;
+    }
+
+    private DrawCall Begin(AtlasPage page, in Rect clip, in Rect bounds)
+    {
+        if (_count == _calls.Count)
+        {
+            _calls.Add(new DrawCall());
+        }
+
+        var call = _calls[_count++];
+        call.Begin(page, clip, bounds);
+        return call;
+    }
 }

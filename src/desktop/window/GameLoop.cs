@@ -9,12 +9,14 @@ namespace Quorvane.Desktop;
 internal sealed unsafe class GameLoop(Engine engine, Window window, Painter painter, SoundCard sound)
 {
     private const int PausedPollMilliseconds = 100;
+    private const int FramesBetweenTrims = 30;
 
     private readonly PointerEvents _pointer = new(window, engine);
     private readonly TypingEvents _typing = new(window, engine);
     private readonly FramePacer _pacer = new(TimeProvider.System);
     private readonly Action<IPainter> _paint = engine.View.Draw;
     private volatile bool _isClosing;
+    private long _framesOutsideFights;
     private bool _isPaused;
     private bool _isDamaged = true;
     private bool _isFirstFrame = true;
@@ -118,7 +120,8 @@ internal sealed unsafe class GameLoop(Engine engine, Window window, Painter pain
         {
             FirstFrameShown?.Invoke();
         }
-        else if (wasPreparing && !painter.IsPreparing)
+
+        if (!painter.KeepsToPrepared && ++_framesOutsideFights % FramesBetweenTrims == 0)
         {
             NativeHeap.Trim();
         }

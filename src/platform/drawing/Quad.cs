@@ -3,6 +3,11 @@ namespace Quorvane.Platform;
 /// <summary>Where the four corners of a picture go.</summary>
 public readonly record struct Quad(Vector2 TopLeft, Vector2 TopRight, Vector2 BottomRight, Vector2 BottomLeft)
 {
+    /// <summary>The smallest upright rectangle around it.</summary>
+    public Rect Bounds => Rect.Between(
+        Vector2.Min(Vector2.Min(TopLeft, TopRight), Vector2.Min(BottomLeft, BottomRight)),
+        Vector2.Max(Vector2.Max(TopLeft, TopRight), Vector2.Max(BottomLeft, BottomRight)));
+
     /// <summary>The corners of a rectangle (y up) after a transform.</summary>
     public static Quad Of(in Rect area, in Matrix3x2 transform)
     {

@@ -22,8 +22,7 @@ public static class SceneAssets
     /// <summary>Parses every scene and dialog on other threads.</summary>
     public static Task ReadAhead() => Task.WhenAll(Assets.ReadAhead(Menu), Assets.ReadAhead([Root, Of(ScreenManager.GAME_SCENE.PLAY)]));
 
-    public static void PrepareMenu() =>
-        Assets.Prepare((Readiness.Draft, Menu), (Readiness.Plain, [Root, .. Flashes]), (Readiness.Sharp, [Title]));
+    public static void PrepareMenu() => Assets.Prepare((Readiness.Draft, [.. Menu, Root]), (Readiness.Sharp, [Title]));
 
     public static void PrepareMatch(Template stage)
     {
