@@ -8,29 +8,52 @@ namespace Quorvane.Desktop;
 internal sealed unsafe class DrawCall
 {
     private const int QuadsAtOnce = 2048;
+    private const int MostPatches = 48;
 
     private static readonly int[] Indices =
         [.. Enumerable.Range(0, QuadsAtOnce).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => quad * 4 + corner))];
 
     private readonly List<Vertex> _vertices = [];
+
+    /// <summary>Rectangles that cover its quads; a run of quads that touch, such as a word, makes one.</summary>
+    private readonly List<Rect> _patches = [];
     private AtlasPage _page = null!;
     private int _pageVersion;
     private Rect _clip;
 
-    /// <summary>The part of the window that its quads lie in.</summary>
-    public Rect Bounds { get; private set; }
-
-    public void Begin(AtlasPage page, in Rect clip, in Rect bounds)
+    public void Begin(AtlasPage page, in Rect clip)
     {
-        (_page, _pageVersion, _clip, Bounds) = (page, page.Version, clip, bounds);
+        (_page, _pageVersion, _clip) = (page, page.Version, clip);
+        _patches.Clear();
         _vertices.Clear();
     }
 
     public bool Takes(AtlasPage page, in Rect clip) => _page == page && _clip == clip;
 
+    public bool MayTouch(in Rect area)
+    {
+        foreach (var patch in _patches)
+        {
+            if (patch.Overlaps(area))
+            {
+                return _clip.Overlaps(area);
+            }
+        }
+
+        return false;
+    }
+
     public void Add(in Quad quad, in Rect bounds, in Quad coordinates, Vector4 color)
     {
-        Bounds = Rect.Between(Vector2.Min(Bounds.Min, bounds.Min), Vector2.Max(Bounds.Max, bounds.Max));
+        if (_patches is [.., var last] && (_patches.Count == MostPatches || last.Overlaps(bounds)))
+        {
+            _patches[^1] = Rect.Between(Vector2.Min(last.Min, bounds.Min), Vector2.Max(last.Max, bounds.Max));
+        }
+        else
+        {
+            _patches.Add(bounds);
+        }
+
         _vertices.Add(new Vertex(quad.TopLeft, color, coordinates.TopLeft));
         _vertices.Add(new Vertex(quad.TopRight, color, coordinates.TopRight));
         _vertices.Add(new Vertex(quad.BottomRight, color, coordinates.BottomRight));

@@ -4,12 +4,12 @@ using static SDL.SDL3;
 namespace Quorvane.Desktop;
 
 /// <summary>
-/// The quads of one frame in few draw calls, for each costs the driver time and memory. A quad joins an earlier call on its page
-/// when nothing drawn since lies under it.
+/// The quads of one frame in few draw calls, for each costs the driver time and memory. A quad joins the earliest call on its page
+/// that it can reach without passing under something.
 /// </summary>
 internal sealed unsafe class QuadBatch
 {
-    private const int FurthestBack = 24;
+    private const int FurthestBack = 32;
 
     private readonly List<DrawCall> _calls = [];
     private int _count;
@@ -20,7 +20,7 @@ internal sealed unsafe class QuadBatch
     public void Add(AtlasPage page, in Rect clip, in Quad quad, in Quad coordinates, Vector4 color)
     {
         var bounds = quad.Bounds;
-        var call = Joinable(page, clip, bounds) ?? Begin(page, clip, bounds);
+        var call = Joinable(page, clip, bounds) ?? Begin(page, clip);
         call.Add(quad, bounds, coordinates, color);
     }
 
@@ -47,23 +47,20 @@ internal sealed unsafe class QuadBatch
 
     private DrawCall? Joinable(AtlasPage page, in Rect clip, in Rect bounds)
     {
+        DrawCall? earliest = null;
         for (var i = _count - 1; i >= Math.Max(0, _count - FurthestBack); i--)
         {
-            if (_calls[i].Takes(page, clip))
-            {
-                return _calls[i];
-            }
-
-            if (_calls[i].Bounds.Overlaps(bounds))
+            earliest = _calls[i].Takes(page, clip) ? _calls[i] : earliest;
+            if (_calls[i].MayTouch(bounds))
             {
                 break;
             }
         }
 
-        return null;
+        return earliest;
     }
 
-    private DrawCall Begin(AtlasPage page, in Rect clip, in Rect bounds)
+    private DrawCall Begin(AtlasPage page, in Rect clip)
     {
         if (_count == _calls.Count)
         {
@@ -71,7 +68,7 @@ internal sealed unsafe class QuadBatch
         }
 
         var call = _calls[_count++];
-        call.Begin(page, clip, bounds);
+        call.Begin(page, clip);
         return call;
     }
 }

@@ -120,6 +120,10 @@ internal sealed unsafe class GameLoop(Engine engine, Window window, Painter pain
         {
             FirstFrameShown?.Invoke();
         }
+        else if (wasPreparing && !painter.IsPreparing)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        }
 
         if (!painter.KeepsToPrepared && ++_framesOutsideFights % FramesBetweenTrims == 0)
         {

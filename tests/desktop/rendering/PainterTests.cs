@@ -107,6 +107,21 @@ public sealed class PainterTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_stays_over_one_from_another_page_that_was_drawn_before_it()
+    {
+        var (small, large) = (Plain("blue", side: 20), Plain("red", side: 1000));
+        using var canvas = NewCanvas();
+        using var shot = canvas.Capture(painter =>
+        {
+            Fill(painter, small, Rect.Around(Vector2.Zero, new Vector2(0.2f)));
+            Fill(painter, large, Rect.Around(Vector2.Zero, new Vector2(10)));
+            Fill(painter, small, Rect.Around(Vector2.Zero, new Vector2(0.2f)));
+        });
+
+        Assert.Equal(SKColors.Blue, shot.GetPixel(shot.Width / 2, shot.Height / 2));
+    }
+
+    [Fact]
     public void A_prepared_picture_outlasts_the_budget()
     {
         using var canvas = NewCanvas();
