@@ -81,6 +81,9 @@ public sealed unsafe class Painter : IPainter, IDisposable
             from step in PreparedSteps(it.Key, it.Value, hasManyBackdrops: backdrops > MostSharpBackdrops)
             select (it.Key, _rasterScale * step);
         _drawings.Prepare([.. rasters]);
+
+        // Each call of a batch has grown to the most that it ever held.
+        (_batch, _batchBefore) = (new QuadBatch(), new QuadBatch());
     }
 
     public void Clip(Rect? area) => _clip = area?.Transformed(_viewport.ToWindow).Intersect(_viewport.Area) ?? _viewport.Area;
