@@ -142,7 +142,7 @@ public sealed unsafe class Painter : IPainter, IDisposable
             (Readiness.Draft, > 72 * 72) or (Readiness.Plain, > 240 * 240) => [0.5f],
             (Readiness.Sharp, <= 64 * 64) or (Readiness.Enlarged, <= 160 * 160) => [1, 0.5f, 2],
             (Readiness.Sharp or Readiness.Enlarged, <= 320 * 320) => [1, 0.5f],
-            (_, > BackdropArea) when hasManyBackdrops => [0.5f],
+            (Readiness.Sharp, > BackdropArea) when hasManyBackdrops => [0.5f],
             _ => [1],
         };
 

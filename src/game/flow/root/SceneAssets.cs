@@ -30,8 +30,8 @@ public static class SceneAssets
         var warning = DialogManager.TemplateOf(nameof(DialogBossWarning));
         Assets.Prepare(
             (Readiness.Plain, [Root, .. Flashes, .. dialogs.Select(DialogManager.TemplateOf)]),
-            (Readiness.Sharp, [Title, Of(ScreenManager.GAME_SCENE.PLAY), stage]),
-            (Readiness.Enlarged, [warning, .. Assets.TemplatesIn("effects"), .. Assets.TemplatesIn("items")]));
+            (Readiness.Sharp, [Of(ScreenManager.GAME_SCENE.PLAY), stage]),
+            (Readiness.Enlarged, [Title, warning, .. Assets.TemplatesIn("effects"), .. Assets.TemplatesIn("items")]));
     }
 
     private static Template Of(ScreenManager.GAME_SCENE scene) => Assets.Template($"scenes/{ScreenManager.NameOf(scene)}");
