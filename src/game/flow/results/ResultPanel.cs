@@ -49,7 +49,7 @@ public abstract class ResultPanel : OverlayPanel
             }
         }
 
-        TextLevel.Text = Texts.Format("result_level", Stage.Id + 1);
+        TextLevel.Text = $"LEVEL {Stage.Id + 1}";
         TextMode.Text = TextData.MODE_GAME[Rules.CurrentModeGame];
     }
 

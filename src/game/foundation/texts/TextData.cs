@@ -120,7 +120,7 @@ public static class TextData
     public static string PVP_OUT_OF_NUM => Texts.Get("pvp_out_of_num");
     public static string PVPPOINT_REQUIRE => Texts.Get("pvp_point_require");
     public static string PVP_DISCONNECT => Texts.Get("pvp_disconnect");
-    public static string LOGIN_SUCCESS => Texts.Get("pvp_login_success");
+    public static string LOGIN_SUCCESS => "Login success!";
 
     /// <summary>The text of a part's own skill (0), its rank-S skill (1) or its rank-SS skill (2).</summary>
     public static string GetSkillDescription(Part part, int skill) => (part.Kind, skill) switch
