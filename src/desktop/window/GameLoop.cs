@@ -45,7 +45,7 @@ internal sealed unsafe class GameLoop(Engine engine, Window window, Painter pain
         }
     }
 
-    /// <summary>Clears away the old scene. Compacting takes time and room: the loading dialog is up, and the new pictures are not yet in.</summary>
+    /// <summary>Clears away the old scene. Compacting takes time and room, so it runs while loading, before new pictures come.</summary>
     private static void ReturnMemory()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
