@@ -157,12 +157,8 @@ public sealed class PainterTests : IDisposable
             painter.Draw(text, Matrix3x2.CreateScale(0.01f), Color.White, Color.Black);
         };
         using var first = canvas.Capture(paint);
-        canvas.Draw(paint);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        canvas.Draw(paint);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Of(() => canvas.Draw(paint)));
         Assert.Contains(SKColors.White, first.Pixels);
     }
 

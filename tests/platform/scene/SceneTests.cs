@@ -93,10 +93,7 @@ public sealed class SceneTests
             }
         }
 
-        Frames();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Frames();
-
-        Assert.Equal((0, 40 * 200), (GC.GetAllocatedBytesForCurrentThread() - before, painter.Quads));
+        Assert.Equal(0, Allocations.Of(Frames));
+        Assert.Equal(Allocations.Runs * 20 * 200, painter.Quads);
     }
 }

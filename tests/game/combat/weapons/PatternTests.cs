@@ -94,9 +94,7 @@ public sealed class PatternTests : RangeTest
         AddGun("use: weapons/fan, with: { count: 9, gap: 0.01, interval: 0.25 }", -2);
         Arena.Player.Node.Active = false;
         Game.Wait(15);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Game.Step(30);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(() => Game.Step(30)));
         Assert.True(Flying().Count > 2000);
     }
 }
