@@ -8,9 +8,6 @@ public sealed class StarChest : BaseController
 
     public Label TextProgress = null!;
     public Image ImageProgress = null!;
-
-    /// <summary>The width of the full bar.</summary>
-    public float WProgress;
     public Image ImageChess = null!;
 
     private static int Required => DataManager.Instance.StarChestRequire;
@@ -18,9 +15,7 @@ public sealed class StarChest : BaseController
     public void SetProgress(int star)
     {
         star = Math.Min(star, Required);
-        var bar = ImageProgress.Element;
-        bar.ResizeTo(new Vector2(WProgress * star / Required, bar.Height), 0.3f);
-        TextProgress.Text = $"{star}/{Required}";
+        Gauges.ShowProgress(ImageProgress, TextProgress, star, Required);
         ImageChess.Node.Settle(RestY);
         if (star == Required)
         {

@@ -103,7 +103,7 @@ public sealed class LuckyCardTests : IDisposable
         Home.ShowMap();
         _game.Wait(1);
         var chest = _game.Find<StarChest>();
-        Assert.Equal($"{Math.Min(stars, 10)}/10", chest.TextProgress.Text);
+        Assert.Equal(($"{Math.Min(stars, 10)}/10", Math.Min(stars, 10) / 10f), (chest.TextProgress.Text, chest.ImageProgress.Fill));
         _game.Tap(chest.Node.Require<Button>());
         return chest;
     }
