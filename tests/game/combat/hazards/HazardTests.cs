@@ -54,14 +54,18 @@ public sealed class HazardTests : RangeTest
     }
 
     [Fact]
-    public void A_bunker_can_be_hit_and_fires_only_while_it_is_up()
+    public void A_bunker_can_be_hit_and_fires_only_while_it_is_up_even_after_a_stun()
     {
         var bunker = AddEnemy("bunker", 2, 4);
         Assert.Empty(Watch(3.8f));
         Assert.False(bunker.HitCollider!.Enabled);
         Assert.NotEmpty(Watch(2));
         Assert.True(bunker.HitCollider.Enabled);
-        Game.Wait(0.7f);
+
+        // Shot as it dives, with a stun that wears off only once it is down.
+        Game.Wait(0.4f);
+        bunker.SetStun(0.25f);
+        Assert.Empty(Watch(2.5f));
         Assert.Equal((false, false), (bunker.HitCollider.Enabled, bunker.IsShoot));
     }
 

@@ -44,6 +44,8 @@ public sealed class Bunker : Enemy
 
     protected override void OnUpdate()
     {
+        // A stun that wears off while it is down would otherwise let it fire from below.
+        IsShoot &= HitCollider is not { Enabled: false };
         _time += Clock.Delta;
         if (_time < (IsAppear ? TimeAppear : TimeHide))
         {
