@@ -31,7 +31,19 @@ internal sealed partial class OfferGrant(DialogManager dialogs)
             _ => null,
         };
         grant?.Invoke();
-        Menu?.Home.CheckVipWarning();
+        if (Menu is { } menu)
+        {
+            RefreshMarks(menu.Home);
+        }
+    }
+
+    // A pack can bring a VIP rank, keys or boxes, tickets, and coins for an upgrade, each of which the home screen marks.
+    private static void RefreshMarks(Home home)
+    {
+        home.CheckVipWarning();
+        home.CheckBoxWarning();
+        home.CheckSpinWarning();
+        home.CheckUpgradeWarning();
     }
 
     private static void Earn(PackContents pack)

@@ -37,6 +37,27 @@ public sealed class GrantTests
         }
     }
 
+    [Theory]
+    [InlineData(Product.SuperPack, true, true, true)]
+    [InlineData(Product.StarterPack, false, false, true)]
+    [InlineData(Product.ChristmasPack, true, false, false)]
+    [InlineData(Product.TicketPack, false, true, false)]
+    public void A_pack_bought_on_the_home_screen_lights_the_marks_that_it_earns(Product product, bool box, bool spin, bool upgrade)
+    {
+        using var game = GameRun.AtHome(save =>
+        {
+            GameRun.Reach(save, 3);
+            (save.TimeOpenBox, save.TimeFreeSpin, save.PlayerProfile.Coin) = (PackedTime.Now, PackedTime.Now, 0);
+        });
+        var home = game.Menu.Home;
+        bool[] Marks() => [home.BoxDot.Node.Active, home.DotSpin.Node.Active, home.ShipUpgradeWarning.Node.Active];
+        Assert.Equal([false, false, false], Marks());
+
+        GameController.Instance.PurchaseSuccess(ProductIds.Current[product]);
+
+        Assert.Equal([box, spin, upgrade], Marks());
+    }
+
     [Fact]
     public void An_unknown_product_grants_nothing()
     {
