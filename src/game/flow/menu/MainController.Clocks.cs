@@ -21,6 +21,9 @@ public sealed partial class MainController
 
         Rules.InitDaily();
         CheckDailyPremium();
+
+        // The new day brings back the daily bonus, whose button the home screen shows only when it is refreshed.
+        Home.InitInfo();
         return true;
     }
 

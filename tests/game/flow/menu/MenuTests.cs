@@ -105,6 +105,23 @@ public sealed class MenuTests
         Assert.Equal(("09:10", true), (home.TextOnlineRW.Text, home.DotOnlineReward.Node.Active));
     }
 
+    [Fact]
+    public void A_new_day_brings_the_daily_bonus_back_to_the_home_screen()
+    {
+        using var game = GameRun.AtHome();
+        var bonus = game.Menu.Home.ButtonDailyBonus;
+        game.Tap(bonus);
+        game.WaitForDialog<DialogDailyBonus>();
+        game.Dialogs.HideAllDialog();
+        Assert.False(bonus.Node.Active);
+
+        game.Time.Advance(TimeSpan.FromDays(1));
+        game.Wait(1.5f);
+        game.Tap(bonus);
+
+        game.WaitForDialog<DialogDailyBonus>();
+    }
+
     [Theory]
     [InlineData(-1, true, typeof(DialogPvPJoin))]
     [InlineData(1, true, typeof(DialogPvPFinish))]
