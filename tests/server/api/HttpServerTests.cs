@@ -103,6 +103,18 @@ public sealed class HttpServerTests : IDisposable
         country => Assert.True(_server.Get($"flags/{country}/flat/64.png").Succeeded, country));
 
     [Fact]
+    public void The_server_run_alone_draws_flags_with_the_drawing_library_that_matches_its_native_part()
+    {
+        // ./serve loads only what its own dependency file names, so a version that a package drags in unpinned fails every flag.
+        using var dependencies = JsonDocument.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Quorvane.Server.deps.json")));
+        var versions = dependencies.RootElement.GetProperty("libraries").EnumerateObject()
+            .Select(library => library.Name.Split('/'))
+            .ToDictionary(parts => parts[0], parts => parts[1]);
+
+        Assert.Equal(versions["SkiaSharp.NativeAssets.Linux"], versions["SkiaSharp"]);
+    }
+
+    [Fact]
     public async Task A_request_made_while_the_server_starts_waits_for_it()
     {
         using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false });
