@@ -3,8 +3,6 @@ namespace Quorvane;
 /// <summary>An authored path: its control points in world units, and how it is flown.</summary>
 public sealed class WaveLine : Component
 {
-    /// <summary>A note for the author.</summary>
-    public string Description = "";
     public Vector2[] Points = [];
     public bool Loop;
     public bool RotationByPath;

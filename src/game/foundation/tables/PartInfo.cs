@@ -31,7 +31,6 @@ public sealed class PartInfo
 
     /// <summary>The shortest interval.</summary>
     public float MaxAttackSpeed;
-    public float BulletAccelTurn;
     public bool IsShakeCamBullet;
 
     // Skill values, which each part reads in its own way.
