@@ -2,7 +2,7 @@ namespace Quorvane.Platform;
 
 /// <summary>
 /// What settings.json in the data folder can set; each property is a key. A key whose name ends in "Url" must be a web address,
-/// and one that is left out leads to the local server.
+/// and a service's address that is left out leads to the local server.
 /// </summary>
 public sealed record Settings
 {
