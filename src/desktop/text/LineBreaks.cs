@@ -9,7 +9,10 @@ public enum BreakQuality
     /// <summary>Inside a word.</summary>
     Cut,
 
-    /// <summary>Between two syllables of a script without spaces, which may or may not be the end of a word.</summary>
+    /// <summary>
+    /// Between two syllables of a script without spaces, which may or may not be the end of a word; or after a hyphen, which would
+    /// leave a short tail such as the "lo!" of "enfrentá-lo!" alone on the next line if it ranked with a space.
+    /// </summary>
     Syllable,
     Word,
 }
@@ -38,9 +41,14 @@ public static class LineBreaks
             return BreakQuality.Forbidden;
         }
 
-        if (IsSpace(before) || (before == '-' && char.IsLetter(after)))
+        if (IsSpace(before))
         {
             return BreakQuality.Word;
+        }
+
+        if (before == '-' && char.IsLetter(after))
+        {
+            return BreakQuality.Syllable;
         }
 
         if (IsIdeographic(before) || IsIdeographic(after))
