@@ -76,6 +76,24 @@ public sealed class DailyResetTests : RulesTest
         Assert.Equal(3, Data.SpecialOfferItemBefore.Count);
     }
 
+    [Theory]
+    [InlineData(25, null, new[] { SpecialOfferType.SUPER_BOX, SpecialOfferType.MEGA_BOX })]
+    [InlineData(25, SpecialOfferType.SUPER_BOX, new[] { SpecialOfferType.MEGA_BOX, SpecialOfferType.SHIP })]
+    [InlineData(35, null, new[] { SpecialOfferType.MEGA_BOX })]
+    [InlineData(35, SpecialOfferType.MEGA_BOX, new[] { SpecialOfferType.SHIP })]
+    [InlineData(45, null, new[] { SpecialOfferType.MEGA_BOX, SpecialOfferType.SHIP })]
+    [InlineData(45, SpecialOfferType.MEGA_BOX, new[] { SpecialOfferType.SHIP })]
+    public void Special_offer_kinds_are_drawn_below_the_upper_bound(int stage, SpecialOfferType? last, SpecialOfferType[] kinds)
+    {
+        if (last is { } kind)
+        {
+            Data.SpecialOfferItemBefore.Add(new() { SpecialOfferType = kind });
+        }
+
+        var drawn = Enumerable.Range(0, 200).Select(_ => GenSpecialOfferItem(stage).SpecialOfferType).ToHashSet();
+        Assert.Equal(kinds, drawn.Order());
+    }
+
     [Fact]
     public void Late_special_offers_never_repeat_themselves_or_sell_a_finished_ship()
     {

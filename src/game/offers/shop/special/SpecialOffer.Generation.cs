@@ -16,7 +16,7 @@ public sealed partial class SpecialOffer
             return offer;
         }
 
-        offer.SpecialOfferType = (SpecialOfferType)Chance.Range(lastStage < 30 ? 0 : 1, lastStage < 40 ? 3 : 4);
+        offer.SpecialOfferType = (SpecialOfferType)Chance.Range(lastStage < 30 ? 0 : 1, lastStage < 40 ? 2 : 3);
         if (!offer.HasShip && CheckDoubleBoxOffer(offer.SpecialOfferType))
         {
             offer.SpecialOfferType = SpecialOfferType.SHIP;
