@@ -29,22 +29,23 @@ public sealed partial class MainController
 
     private void BindTopBar()
     {
-        ButtonAddCoin.Clicked += () => OpenShop(scrolledTo: 0);
-        ButtonAddGem.Clicked += () => OpenShop(scrolledTo: 1);
+        ButtonAddCoin.Clicked += OpenShop;
+        ButtonAddGem.Clicked += OpenShop;
         ButtonSetting.Clicked += () => Dialogs.DialogSetting.Show();
         ButtonAddEnergy.Clicked += () =>
         {
-            if (!Data.IsPremium)
+            if (!HasUnlimitedEnergy)
             {
                 Dialogs.DialogBuyEnergy.Show();
             }
         };
     }
 
-    private void OpenShop(float scrolledTo)
+    /// <summary>Shows the shop scrolled to its bottom, where coins and gems are sold.</summary>
+    private void OpenShop()
     {
         Dialogs.HideAllDialog();
         TabOption.SetFocus(MenuPage.Shop);
-        ShopPanel.ListScroll.NormalizedPosition = ShopPanel.ListScroll.NormalizedPosition with { Y = scrolledTo };
+        ShopPanel.ListScroll.NormalizedPosition = ShopPanel.ListScroll.NormalizedPosition with { Y = 0 };
     }
 }

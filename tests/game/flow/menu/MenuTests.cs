@@ -31,6 +31,16 @@ public sealed class MenuTests
         Assert.False(game.Menu.Home.PremiumGroup.Active);
     }
 
+    [Fact]
+    public void Unlimited_energy_from_a_pack_needs_no_energy_offer()
+    {
+        using var game = GameRun.AtHome(save => (save.TimeUnlimitedEnergy, save.PlayerProfile.Energy) = (Ago(-3600), 3));
+
+        game.Tap(game.Menu.ButtonAddEnergy);
+        Assert.False(game.Shows<DialogBuyEnergy>());
+        Assert.Equal(TextData.UNLIMITED, game.Menu.TextEnergy.Text);
+    }
+
     [Theory]
     [InlineData(1, false, false)]
     [InlineData(2, false, true)]
@@ -48,13 +58,14 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void A_plus_button_leads_from_any_panel_to_its_end_of_the_shop()
+    public void A_plus_button_leads_from_any_panel_to_the_bottom_of_the_shop()
     {
         using var game = GameRun.AtHome();
         var menu = game.Menu;
-        (GameState, Button, float)[] ways = [(menu.SelectStage, menu.ButtonAddCoin, 0), (menu.GameDefeat, menu.ButtonAddGem, 1)];
-        foreach (var (panel, plus, end) in ways)
+        (GameState, Button)[] ways = [(menu.SelectStage, menu.ButtonAddCoin), (menu.GameDefeat, menu.ButtonAddGem)];
+        foreach (var (panel, plus) in ways)
         {
+            menu.ShopPanel.ListScroll.NormalizedPosition = Vector2.One;
             panel.Open();
             game.Tap(plus);
             game.Wait(1.5f);
@@ -62,7 +73,7 @@ public sealed class MenuTests
             Assert.False(panel.Node.Active);
             Assert.True(menu.ShopPanel.Node.ActiveInHierarchy);
             Assert.Equal(0, menu.ShopPanel.Node.Position.X, 0.01);
-            Assert.Equal(end, menu.ShopPanel.ListScroll.NormalizedPosition.Y, 0.01);
+            Assert.Equal(0, menu.ShopPanel.ListScroll.NormalizedPosition.Y, 0.01);
         }
     }
 
