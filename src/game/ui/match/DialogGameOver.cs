@@ -17,8 +17,7 @@ public sealed class DialogGameOver : ResultDialog
         TextX2.Node.Active = isDoubled;
         Match.CoinColect *= isDoubled ? 2 : 1;
         DataManager.Instance.EarnGold("play-game", (int)Match.CoinColect);
-        TextCoin.Text = "";
-        TextDestroy.Text = "0";
+        TextCoin.Text = TextDestroy.Text = "0";
     }
 
     protected override void OnShowComplete()

@@ -107,6 +107,7 @@ public sealed class MatchEndTests : MatchTest
         ShootDown(game);
         game.Tap(game.WaitForDialog<DialogSecondChance>().ButtonNo);
         var result = game.WaitForDialog<DialogGameOver>();
+        Assert.Equal("0", result.TextCoin.Text);
         game.Wait(1);
 
         Assert.Equal((coins + 200, "200", true, 0), (game.Profile.Coin, result.TextCoin.Text, result.TextX2.Node.Active, Clock.Scale));
