@@ -11,6 +11,7 @@ public sealed class NameSheet : Component
     public static void Ask(Action<string?> done)
     {
         var sheet = Assets.Template("standins/name-sheet").Spawn<NameSheet>();
+        sheet.Field.MaxLength = PlayerName.MaxLength;
         sheet.ButtonClose.Clicked += () => Close(null);
         sheet.ButtonOk.Clicked += Confirm;
         sheet.Field.Submitted += Confirm;

@@ -5,7 +5,8 @@ namespace Quorvane;
 /// <summary>How players' names are shown.</summary>
 public static class PlayerName
 {
-    private const int MaxLength = 15;
+    /// <summary>The most characters that a name keeps, and so the most that a name field takes.</summary>
+    public const int MaxLength = 15;
 
     /// <summary>The first 15 characters of a name, on one line and with no character cut in half.</summary>
     public static string Cut(string? name) =>

@@ -30,6 +30,23 @@ public sealed class LobbyTests : DuelTest
         Assert.Equal((loginType, false), (game.Save.LoginType, join.IsShown));
     }
 
+    [Fact]
+    public void A_name_field_takes_no_more_than_a_name_keeps()
+    {
+        using var game = Home(save => save.LoginType = -1);
+        game.Tap(game.Menu.Home.ButtonPvP);
+        var join = game.WaitForDialog<DialogPvPJoin>();
+        game.Engine.Keyboard.Type("Commander Starfall");
+        game.Step();
+        Assert.Equal("Commander Starf", join.InputField.Text);
+
+        game.Tap(join.ButtonLoginSocial);
+        game.Wait(0.5f);
+        game.Engine.Keyboard.Type("Commander Starfall");
+        game.Step();
+        Assert.Equal("Commander Starf", game.Find<NameSheet>().Field.Text);
+    }
+
     [Theory]
     [InlineData(3, 1199, 0, 50, "You need 1200 PvP points for this stake.")]
     [InlineData(0, 1000, 10, 15000, "You have played all 10 of today's duels.")]

@@ -20,6 +20,7 @@ public sealed class DialogPvPJoin : Popup
 
     protected override void OnStart()
     {
+        InputField.MaxLength = PlayerName.MaxLength;
         ButtonClose.Clicked += Hide;
         ButtonGo.Clicked += JoinAsGuest;
         InputField.Submitted += JoinAsGuest;
