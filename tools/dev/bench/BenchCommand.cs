@@ -13,14 +13,21 @@ public sealed class BenchCommand : Command
     public BenchCommand()
         : base("bench", "Measures simulation, allocation and drawing in a crowded match.") => SetAction(_ => Console.WriteLine(Measure()));
 
-    private static string Measure() => JsonSerializer.Serialize(new
+    private static string Measure()
     {
-        simMs5000 = Report("5,000 bullets", () => SimulationMs(5000)),
-        simMs500 = Report("500 bullets", () => SimulationMs(500)),
-        bytesPerFrame = Report("allocation", () => CrowdedMatch.BytesPerFrame(bullets: 2000)),
-        drawRatio = Report("drawing", () => DrawRatio.Measure(GameSetup.Library)),
-        timesRealTime = Report("a whole stage", () => Median(Enumerable.Range(1, 5).Select(TimesRealTime))),
-    });
+        var crowd = Simulation(5000);
+        var few = Simulation(500);
+        return JsonSerializer.Serialize(new
+        {
+            simMs500 = few.Median,
+            simP99Ms500 = few.P99,
+            simMs5000 = crowd.Median,
+            simP99Ms5000 = crowd.P99,
+            bytesPerFrame = Report("allocation", () => CrowdedMatch.BytesPerFrame(bullets: 2000)),
+            drawRatio = Report("drawing", () => DrawRatio.Measure(GameSetup.Library)),
+            timesRealTime = Report("a whole stage", () => Median(Enumerable.Range(1, 5).Select(TimesRealTime))),
+        });
+    }
 
     private static double Report(string what, Func<double> measure)
     {
@@ -28,16 +35,27 @@ public sealed class BenchCommand : Command
         return Math.Round(measure(), 3);
     }
 
-    private static double SimulationMs(int bullets)
+    /// <summary>The median and the 99th percentile of a frame's simulation with so many bullets in flight.</summary>
+    private static (double Median, double P99) Simulation(int bullets)
     {
+        Console.Error.Write($"Measuring {bullets:N0} bullets...");
         using var match = new CrowdedMatch();
-        return Median(Enumerable.Range(0, WarmUpFrames + Frames).Select(_ =>
+        var (times, inFlight) = (new List<double>(), new List<int>());
+        for (var frame = 0; frame < WarmUpFrames + Frames; frame++)
         {
-            match.TopUp(bullets);
+            var flying = match.TopUp(bullets);
             var start = Stopwatch.GetTimestamp();
             match.Game.Step();
-            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }).ToArray()[WarmUpFrames..]);
+            if (frame >= WarmUpFrames)
+            {
+                times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                inFlight.Add(flying);
+            }
+        }
+
+        Console.Error.WriteLine($" {inFlight.Min():N0} to {inFlight.Max():N0} in flight, {inFlight.Average():N0} on average");
+        var sorted = times.Order().ToArray();
+        return (Math.Round(sorted[sorted.Length / 2], 3), Math.Round(sorted[(int)(sorted.Length * 0.99)], 3));
     }
 
     private static double TimesRealTime(int seed)

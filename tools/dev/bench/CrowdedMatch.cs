@@ -39,17 +39,30 @@ public sealed class CrowdedMatch : IDisposable
         return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / QuietFrames;
     }
 
-    /// <summary>Scatters enemy bullets over the screen until so many fly.</summary>
-    public void TopUp(int bullets)
+    /// <summary>
+    /// Keeps so many bullets in flight, the ship's and the enemies' own fire counted: the enemies hold their fire while that many
+    /// fly, and scattered enemy bullets make up the rest. Gives the number then in flight.
+    /// </summary>
+    public int TopUp(int bullets)
     {
+        var live = Scenes.Objects.Sum(node => node.AllInChildren<Bullet>().Count(IsInFlight));
+        foreach (var enemy in Game.Match.ListEnemy)
+        {
+            enemy.IsShoot = live < bullets;
+        }
+
         var gun = Game.Match.ListEnemy[0].MainParts[0];
         var half = Camera.Main!.ViewSize / 2;
         _bullets.RemoveAll(bullet => bullet.IsDestroy);
-        while (_bullets.Count < bullets)
+        for (var count = live; count < bullets; count++)
         {
             _bullets.Add(Bullet.Launch(_bullet, null, half * Chance.Offset(1), Chance.Range(0f, 360f), gun, null));
         }
+
+        return Math.Max(live, bullets);
     }
 
     public void Dispose() => Game.Dispose();
+
+    private static bool IsInFlight(Bullet bullet) => bullet.Node.ActiveInHierarchy && !bullet.IsDestroy;
 }
