@@ -73,6 +73,9 @@ public sealed unsafe class Painter : IPainter, IDisposable
 
     public void Submit() => _batch.Submit(_renderer);
 
+    /// <summary>Shows each draw call of the frame last gathered, in order, as the driver gets it.</summary>
+    public void Inspect(DrawCallVisitor visit) => _batch.Inspect(visit);
+
     public void Prepare(IReadOnlyDictionary<Drawing, Readiness> drawings)
     {
         var backdrops = drawings.Count(it => it.Value >= Readiness.Sharp && it.Key.Size.X * it.Key.Size.Y > BackdropArea);

@@ -45,6 +45,14 @@ internal sealed unsafe class QuadBatch
         }
     }
 
+    public void Inspect(DrawCallVisitor visit)
+    {
+        for (var i = 0; i < _count; i++)
+        {
+            _calls[i].Inspect(visit);
+        }
+    }
+
     private DrawCall? Joinable(AtlasPage page, in Rect clip, in Rect bounds)
     {
         DrawCall? earliest = null;

@@ -3,7 +3,7 @@ using SDL;
 namespace Quorvane.Desktop;
 
 /// <summary>The engine's rectangles in SDL's forms.</summary>
-internal static class SdlRects
+public static class SdlRects
 {
     /// <summary>The rectangle with its sides on the nearest whole pixels.</summary>
     public static SDL_Rect ToSdl(this Rect area)

@@ -17,6 +17,7 @@ public sealed class BenchCommand : Command
     {
         var crowd = Simulation(5000);
         var few = Simulation(500);
+        var (drawRatio, fillRatio) = StageDrawing.Measure();
         return JsonSerializer.Serialize(new
         {
             simMs500 = few.Median,
@@ -24,7 +25,8 @@ public sealed class BenchCommand : Command
             simMs5000 = crowd.Median,
             simP99Ms5000 = crowd.P99,
             bytesPerFrame = Report("allocation", () => CrowdedMatch.BytesPerFrame(bullets: 2000)),
-            drawRatio = Report("drawing", () => DrawRatio.Measure(GameSetup.Library)),
+            drawRatio = Math.Round(drawRatio, 3),
+            fillRatio = Math.Round(fillRatio, 3),
             timesRealTime = Report("a whole stage", () => Median(Enumerable.Range(1, 5).Select(TimesRealTime))),
         });
     }
