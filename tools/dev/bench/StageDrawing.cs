@@ -67,7 +67,8 @@ public static class StageDrawing
         return (ourMs / bareMs, fills.Average());
     }
 
-    private static bool IsFighting(GameRun game) => !game.Dialogs.DialogLoad.IsShown && Scenes.Find<PlayController>() is { IsPlaying: true };
+    private static bool IsFighting(GameRun game) =>
+        !game.Dialogs.DialogLoad.IsShown && Scenes.Find<PlayController>() is { IsPlaying: true };
 
     private static double Time(Action frame)
     {
