@@ -35,14 +35,21 @@ public abstract class Component : Entity
     internal int RoutineEpoch { get; private set; }
 
     /// <summary>Runs a routine up to its first wait, and on from there until it ends or the object is hidden.</summary>
-    public RunningRoutine Run(Routine routine) => Engine.Routines.Start(this, routine);
+    public void Run(Routine routine) => Engine.Routines.Start(this, routine);
 
-    /// <summary>Runs an action after a wait, unless the object is hidden first.</summary>
-    public RunningRoutine RunAfter(Wait wait, Action action)
+    /// <summary>Runs an action after a wait, unless the object is hidden first. A cached action makes this allocate nothing.</summary>
+    public void RunAfter(Wait wait, Action action)
     {
-        return Run(Steps());
+        if (wait.Subject is Routine)
+        {
+            Run(Steps(wait, action));
+        }
+        else
+        {
+            Engine.Routines.StartAfter(this, wait, action);
+        }
 
-        Routine Steps()
+        static Routine Steps(Wait wait, Action action)
         {
             yield return wait;
             action();

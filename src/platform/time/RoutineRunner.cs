@@ -4,13 +4,22 @@ namespace Quorvane.Platform;
 internal sealed class RoutineRunner(Engine engine)
 {
     private readonly List<RunningRoutine> _routines = [];
+    private readonly Stack<RunningRoutine> _spare = new();
 
-    public RunningRoutine Start(Component owner, Routine routine)
+    public void Start(Component owner, Routine routine)
     {
-        var running = new RunningRoutine(owner, routine);
+        var running = Take();
+        running.Begin(owner, routine);
         Advance(running, endOfFrame: null);
         _routines.Add(running);
-        return running;
+    }
+
+    public void StartAfter(Component owner, Wait wait, Action action)
+    {
+        var running = Take();
+        running.Begin(owner, wait, action);
+        running.StartWait(engine.Time);
+        _routines.Add(running);
     }
 
     public void Resume(bool endOfFrame)
@@ -21,8 +30,24 @@ internal sealed class RoutineRunner(Engine engine)
             Advance(_routines[i], endOfFrame);
         }
 
-        _routines.RemoveAll(static routine => !routine.IsRunning);
+        var kept = 0;
+        for (var i = 0; i < _routines.Count; i++)
+        {
+            if (_routines[i].IsRunning)
+            {
+                _routines[kept++] = _routines[i];
+            }
+            else
+            {
+                _routines[i].Clear();
+                _spare.Push(_routines[i]);
+            }
+        }
+
+        _routines.RemoveRange(kept, _routines.Count - kept);
     }
+
+    private RunningRoutine Take() => _spare.TryPop(out var spare) ? spare : new RunningRoutine();
 
     private void Advance(RunningRoutine routine, bool? endOfFrame)
     {
@@ -35,8 +60,9 @@ internal sealed class RoutineRunner(Engine engine)
         }
         catch (Exception failure)
         {
+            var owner = routine.Owner;
             routine.Stop();
-            engine.Report(routine.Owner, failure);
+            engine.Report(owner, failure);
         }
     }
 }

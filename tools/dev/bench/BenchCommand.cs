@@ -9,6 +9,7 @@ public sealed class BenchCommand : Command
 {
     private const int WarmUpFrames = 900;
     private const int Frames = 600;
+    private static readonly int[] FightStages = [10, 30, 55];
 
     public BenchCommand()
         : base("bench", "Measures simulation, allocation and drawing in a crowded match.") => SetAction(_ => Console.WriteLine(Measure()));
@@ -24,12 +25,21 @@ public sealed class BenchCommand : Command
             simP99Ms500 = few.P99,
             simMs5000 = crowd.Median,
             simP99Ms5000 = crowd.P99,
-            bytesPerFrame = Report("allocation", () => CrowdedMatch.BytesPerFrame(bullets: 2000)),
+            bytesPerFrame = Report("allocation", () => Fights.Max(fight => fight.Quiet)),
+            bytesPerFightFrame = Report("allocation with newcomers", () => Fights.Max(fight => fight.All)),
             drawRatio = Math.Round(drawRatio, 3),
             fillRatio = Math.Round(fillRatio, 3),
             timesRealTime = Report("a whole stage", () => Median(Enumerable.Range(1, 5).Select(TimesRealTime))),
         });
     }
+
+    /// <summary>Stages from three sectors, each fought for a while with a held, swaying finger.</summary>
+    private static IReadOnlyList<(double Quiet, double All)> Fights => field ??= [.. FightStages.Select(stage =>
+    {
+        var bytes = FightAllocations.Measure(stage);
+        Console.Error.WriteLine($"  stage {stage}: {bytes.Quiet:0.#} bytes a frame without a newcomer, {bytes.All:0.#} in all");
+        return bytes;
+    })];
 
     private static double Report(string what, Func<double> measure)
     {

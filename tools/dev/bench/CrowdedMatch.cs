@@ -4,7 +4,6 @@ namespace Quorvane.Dev;
 public sealed class CrowdedMatch : IDisposable
 {
     private const int Enemies = 60;
-    private const int QuietFrames = 60;
 
     private readonly List<Bullet> _bullets = [];
     private readonly Template _bullet = GameSetup.Library.Template("bullets/orb");
@@ -20,24 +19,6 @@ public sealed class CrowdedMatch : IDisposable
     }
 
     public GameRun Game { get; }
-
-    /// <summary>The managed bytes of a frame in which pooled bullets fly and nothing fires or hits.</summary>
-    public static double BytesPerFrame(int bullets)
-    {
-        using var match = new CrowdedMatch();
-        var game = match.Game;
-        game.Match.Player.Node.Active = false;
-        game.Match.ListEnemy.ForEach(enemy => enemy.IsShoot = false);
-        for (var frame = 0; frame < 10 * QuietFrames; frame++)
-        {
-            match.TopUp(bullets);
-            game.Step();
-        }
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Step(QuietFrames);
-        return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / QuietFrames;
-    }
 
     /// <summary>
     /// Keeps so many bullets in flight, the ship's and the enemies' own fire counted: the enemies hold their fire while that many

@@ -106,7 +106,7 @@ public partial class Boss : Enemy, IChecked
         GameController.AudioController.PlayOneShot(Sounds.BossExplosion);
         for (var i = 0; i < Blasts; i++)
         {
-            ExploEffect.Spawn(Node.Position + Chance.Offset(0.5f) * Size);
+            ExploEffect.Play(Node.Position + Chance.Offset(0.5f) * Size);
             BodyAnimation.Color = Reddened;
             yield return Wait.Seconds(0.1f);
             BodyAnimation.Color = Color.White;

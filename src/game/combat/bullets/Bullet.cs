@@ -89,7 +89,7 @@ public partial class Bullet : Component
     {
         if (!IsDestroy)
         {
-            BulletExplo?.Spawn(pos, Node.Parent);
+            BulletExplo.Play(pos, Node.Parent);
         }
     }
 

@@ -26,7 +26,7 @@ public sealed class RocketBullet : BaseController
     }
 
     /// <summary>Shows the blast half-way to what was hit.</summary>
-    public void EplosionEff(Node target) => BulletExplo?.Spawn((Node.Position + target.Position) / 2, Node.Parent);
+    public void EplosionEff(Node target) => BulletExplo.Play((Node.Position + target.Position) / 2, Node.Parent);
 
     public void Destruction() => Node.Destroy();
 

@@ -120,7 +120,7 @@ public class Character : IngameObject
     {
         if (IsInsideCamera())
         {
-            DestructionVFX?.Spawn(Node.Position);
+            DestructionVFX.Play(Node.Position);
         }
 
         IsDead = true;

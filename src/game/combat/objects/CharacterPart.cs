@@ -70,7 +70,7 @@ public class CharacterPart : IngameObject
     public virtual void Destruction()
     {
         IsDead = true;
-        DestructionVFX?.Spawn(Node.Position);
+        DestructionVFX.Play(Node.Position);
         if (AliveBody is not null)
         {
             AliveBody.Active = false;

@@ -57,7 +57,7 @@ public class Enemy : Character
 
     public override void OnHit(float damage, Template? effect)
     {
-        effect?.Spawn(Node.Position);
+        effect.Play(Node.Position);
         OnHit(damage);
     }
 

@@ -9,6 +9,7 @@ public sealed class HPBar : Component
     public Sprite Picture = null!;
 
     private float? _maxW;
+    private Action? _hide;
 
     public void SetPercent(float percent)
     {
@@ -17,7 +18,7 @@ public sealed class HPBar : Component
         Node.Active = true;
         if (Node.ActiveInHierarchy)
         {
-            Run(Hide());
+            RunAfter(Wait.Seconds(ShownSeconds), _hide ??= Hide);
         }
     }
 
@@ -30,9 +31,5 @@ public sealed class HPBar : Component
 
     protected override void OnCreate() => Node.Active = false;
 
-    private Routine Hide()
-    {
-        yield return Wait.Seconds(ShownSeconds);
-        Node.Active = false;
-    }
+    private void Hide() => Node.Active = false;
 }

@@ -60,7 +60,7 @@ public sealed class MainFighter : Character
         UpdateUI();
         if (isImpact && ImpactEffect is not null)
         {
-            ImpactEffect.Spawn(Node.Position);
+            ImpactEffect.Play(Node.Position);
             PlayController?.CameraController.Shake(0.05f);
         }
 

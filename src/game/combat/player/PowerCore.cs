@@ -32,7 +32,7 @@ public sealed class PowerCore : MainPart
     {
         Clock.Scale = 1;
         _cooldownTime = Math.Max(Value3, ShortestCooldown);
-        EffectBuff?.Spawn(Node.Position, Node.Parent);
+        EffectBuff.Play(Node.Position, Node.Parent);
         switch (Id)
         {
             case Repair:

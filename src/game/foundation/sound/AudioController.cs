@@ -9,8 +9,8 @@ public sealed class AudioController : BaseController
     private double _coinQuietUntil;
     private Tween? _tween;
 
-    /// <summary>The paths that are known to have a clip.</summary>
-    private HashSet<string> AudioClips { get; } = [];
+    /// <summary>Whether each path asked for so far has a clip, so that a missing one is looked for on disk only once.</summary>
+    private Dictionary<string, bool> AudioClips { get; } = [];
 
     private ISpeaker SoundSource => Engine.Service<ISpeaker>();
 
@@ -62,8 +62,15 @@ public sealed class AudioController : BaseController
         });
     }
 
-    public bool CheckClipExist(string path) =>
-        AudioClips.Contains(path) || (Assets.Library.SoundFile(path) is not null && AudioClips.Add(path));
+    public bool CheckClipExist(string path)
+    {
+        if (!AudioClips.TryGetValue(path, out var exists))
+        {
+            AudioClips[path] = exists = Assets.Library.SoundFile(path) is not null;
+        }
+
+        return exists;
+    }
 
     public void PlayVibrate() => Vibrate(Vibration.Buzz);
 

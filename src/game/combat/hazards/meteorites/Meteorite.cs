@@ -46,12 +46,12 @@ public sealed class Meteorite : IngameObject
     public override void OnHit(float damage, Template? effect)
     {
         OnHit(damage);
-        effect?.Spawn(Node.Position);
+        effect.Play(Node.Position);
     }
 
     public void EplosionEff()
     {
-        DestructionVFX?.Spawn(Node.Position, Node.Parent);
+        DestructionVFX.Play(Node.Position, Node.Parent);
         GameController.AudioController.PlayOneShot(Chance.Range(0, 2) == 0 ? Sounds.Explosion2 : Sounds.Explosion1);
     }
 

@@ -57,7 +57,7 @@ public sealed class LaserShooting : BeamShooting
 
             target.OnHit(StrikeDamage);
             var x = Node.Position.X + Chance.Range(-EffectScatter, EffectScatter);
-            EffectHit?.Spawn(new Vector2(x, target.Node.Position.Y - EffectDrop), CharacterParent?.Node.Parent);
+            EffectHit.Play(new Vector2(x, target.Node.Position.Y - EffectDrop), CharacterParent?.Node.Parent);
             if (!IsSmallEnemy(target.Node) || (IsEscortLaser && !EscortHasSkill))
             {
                 return;

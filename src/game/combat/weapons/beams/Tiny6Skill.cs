@@ -59,7 +59,7 @@ public sealed class Tiny6Skill : Component
     {
         if (target is CharacterPart)
         {
-            EffectHit?.Spawn(target.Node.Position);
+            EffectHit.Play(target.Node.Position);
             target.OnHit(damage);
         }
         else

@@ -1,9 +1,11 @@
 namespace Quorvane;
 
-/// <summary>Destroys its object a while after it is shown.</summary>
+/// <summary>Removes its object a while after it is shown: a copy of the pool goes back to it, anything else is destroyed.</summary>
 public sealed class AutoDestroy : Component
 {
     public float DestructionTime = 2;
 
-    protected override void OnEnable() => RunAfter(Wait.Seconds(DestructionTime), Node.Destroy);
+    private Action? _remove;
+
+    protected override void OnEnable() => RunAfter(Wait.Seconds(DestructionTime), _remove ??= () => DravoPool.Despawn(Node));
 }

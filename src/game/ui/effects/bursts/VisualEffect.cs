@@ -1,9 +1,11 @@
 namespace Quorvane;
 
-/// <summary>A one-off effect that removes itself when it has played.</summary>
+/// <summary>A one-off effect that removes itself when it has played, back to the pool if it came from there.</summary>
 public sealed class VisualEffect : Component
 {
     public float destructionTime;
 
-    protected override void OnEnable() => RunAfter(Wait.Seconds(destructionTime), Node.Destroy);
+    private Action? _remove;
+
+    protected override void OnEnable() => RunAfter(Wait.Seconds(destructionTime), _remove ??= () => DravoPool.Despawn(Node));
 }

@@ -1,0 +1,112 @@
+namespace Quorvane.Dev;
+
+/// <summary>
+/// The managed bytes, on every thread, of the frames of a real numbered stage under way: the ship is steered by a held, swaying
+/// finger and takes its hits, the enemies fire, die and drop their coins and pick-ups, and the HUD follows.
+/// </summary>
+public sealed class FightAllocations : IDisposable
+{
+    /// <summary>The stage is left to settle for this long before frames are counted.</summary>
+    public const float SettleSeconds = 30;
+    public const int CountedFrames = 1200;
+
+    private const float SwayWidth = 2.4f;
+    private const float SwaySeconds = 3.1f;
+    private const float FingerHeight = -3.5f;
+    private const float TopUpBelow = 0.5f;
+
+    private readonly HashSet<object> _seen = new(ReferenceEqualityComparer.Instance);
+    private float _swayTime;
+
+    /// <summary>Opens a stage, counted from 1, with the craft at about the level that a campaign reaches there.</summary>
+    public FightAllocations(int stage, int seed = 1)
+    {
+        Game = GameRun.InMatch(new MatchSetup { Stage = stage, Level = stage * 3 / 5 }, setup: new GameSetup { Seed = seed });
+        Game.Engine.Input.Press(Finger());
+        Note();
+        Step((int)(SettleSeconds * Clock.FramesPerSecond));
+    }
+
+    public GameRun Game { get; }
+
+    /// <summary>The bytes of each frame counted, and whether the stage brought a new enemy, boss or pick-up in it.</summary>
+    public List<(long Bytes, bool BroughtNewcomer)> Frames { get; } = [];
+
+    /// <summary>The mean bytes of a stage's frames that brought no newcomer, and of all its frames.</summary>
+    public static (double Quiet, double All) Measure(int stage)
+    {
+        using var fight = new FightAllocations(stage);
+        fight.Count(CountedFrames);
+        return (fight.QuietFrames.DefaultIfEmpty().Average(), fight.Frames.Average(frame => frame.Bytes));
+    }
+
+    /// <summary>The bytes of each counted frame that brought no newcomer.</summary>
+    public IEnumerable<long> QuietFrames => Frames.Where(frame => !frame.BroughtNewcomer).Select(frame => frame.Bytes);
+
+    /// <summary>Steps and counts frames while the stage goes on.</summary>
+    public void Count(int frames)
+    {
+        for (var frame = 0; frame < frames && Game.Match.IsPlaying; frame++)
+        {
+            Step(1, count: true);
+        }
+
+        if (Frames.Count < frames)
+        {
+            throw new InvalidOperationException($"The stage ended after {Frames.Count} of {frames} counted frames.");
+        }
+    }
+
+    public void Dispose() => Game.Dispose();
+
+    private void Step(int frames, bool count = false)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            KeepShipUp();
+            Game.Engine.Input.Move(Finger());
+            var before = GC.GetTotalAllocatedBytes(precise: true);
+            Game.Step();
+            var bytes = GC.GetTotalAllocatedBytes(precise: true) - before;
+            var isNew = Note();
+            if (count)
+            {
+                Frames.Add((bytes, isNew));
+            }
+        }
+    }
+
+    /// <summary>Heals the ship before it would fall, so that it keeps taking hits for as long as the frames are counted.</summary>
+    private void KeepShipUp()
+    {
+        var ship = Game.Ship;
+        if (ship.GetCurrentHpPercentage() < TopUpBelow * 100)
+        {
+            ship.AddPercentHp(100);
+        }
+    }
+
+    private Vector2 Finger()
+    {
+        _swayTime += 1f / Clock.FramesPerSecond;
+        return new Vector2(SwayWidth * MathF.Sin(_swayTime * MathF.Tau / SwaySeconds), FingerHeight);
+    }
+
+    /// <summary>Whether an enemy, a boss or a pick-up other than a coin appeared since the last call.</summary>
+    private bool Note()
+    {
+        var match = Game.Match;
+        var isNew = false;
+        foreach (var enemy in match.ListEnemy)
+        {
+            isNew |= _seen.Add(enemy);
+        }
+
+        foreach (var item in match.ListItem)
+        {
+            isNew |= item.ItemType != ItemType.GOLD && _seen.Add(item);
+        }
+
+        return isNew;
+    }
+}
