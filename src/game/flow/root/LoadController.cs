@@ -14,6 +14,7 @@ public sealed class LoadController : StageController
         var rules = DataManager.Instance;
         rules.ImportData();
         rules.UseDefaultParts();
+        rules.HandOwedPrizes();
         rules.InitDaily();
 
         // Reading keeps every core busy, so the title gets its first frames before it begins.

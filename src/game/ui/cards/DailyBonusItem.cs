@@ -2,7 +2,7 @@ using static Quorvane.DialogDailyBonus.PrizeId;
 
 namespace Quorvane;
 
-/// <summary>A lucky card: it is dealt a prize face down, sways, turns over and pays.</summary>
+/// <summary>A lucky card: it is dealt a prize face down, sways, turns over, and pays what it showed.</summary>
 public sealed class DailyBonusItem : BaseController
 {
     /// <summary>Left out where the cards are not picked.</summary>
@@ -21,6 +21,7 @@ public sealed class DailyBonusItem : BaseController
     public Label TextValue = null!;
 
     private Tween? _tweenerFlip;
+    private Prize? _owed;
 
     public DialogDailyBonus.PrizeId PrizeId { get; private set; }
 
@@ -78,27 +79,39 @@ public sealed class DailyBonusItem : BaseController
         Button?.Interactable = true;
     }
 
-    /// <summary>Grants the prize and flies it to its counter, or a booster to <paramref name="boosterTarget"/>.</summary>
-    public void Claim(string source, Component? boosterTarget)
+    /// <summary>Makes the dealt prize the player's: the record keeps it as owed until <see cref="Claim"/> hands it over.</summary>
+    public void Owe(string source) => _owed = DataManager.Instance.Owe(PrizeId switch
     {
+        < BONUS_COIN1 => new(PrizeKind.Booster, Value, source, (int)PrizeId),
+        BONUS_GEM1 or BONUS_GEM2 => new(PrizeKind.Gem, Value, source),
+        ENERGY => new(PrizeKind.Energy, Value, source),
+        _ => new(PrizeKind.Coin, Value, source),
+    });
+
+    /// <summary>Hands over the owed prize and flies it to its counter, or a booster to <paramref name="boosterTarget"/>.</summary>
+    public void Claim(Component? boosterTarget)
+    {
+        if (_owed is not { } prize)
+        {
+            return;
+        }
+
+        _owed = null;
+        DataManager.Instance.Hand(prize);
         var dialogs = GameController.DialogManager;
         switch (PrizeId)
         {
             case < BONUS_COIN1:
-                Preference.Profile.NumBoosters[(int)PrizeId] += Value;
                 var icon = GameController.PrefabController.IconBoosterSprites[(int)PrizeId];
                 dialogs.StartItemEffect(icon, Node.Position, boosterTarget?.Node.Position ?? Vector2.Zero);
                 break;
             case BONUS_GEM1 or BONUS_GEM2:
-                DataManager.Instance.EarnGem(source, Value);
                 dialogs.StartGemEffect(Node.Position);
                 break;
             case ENERGY:
-                Preference.Profile.Energy += Value;
                 dialogs.StartEnergyEffect(Node.Position);
                 break;
             default:
-                DataManager.Instance.EarnGold(source, Value);
                 dialogs.StartCoinEffect(Node.Position);
                 break;
         }

@@ -1,6 +1,9 @@
 namespace Quorvane;
 
-/// <summary>The day's lucky cards: the player picks one, sees what all of them hid, and claims the pick.</summary>
+/// <summary>
+/// The day's lucky cards: the player picks one, sees what all of them hid, and claims the pick. The day's cards are spent by the pick,
+/// which makes the prize the player's.
+/// </summary>
 public sealed class DialogDailyBonus : Popup
 {
     private const string Source = "open_lucky_card";
@@ -12,6 +15,7 @@ public sealed class DialogDailyBonus : Popup
     private List<DailyBonusItem> _dailyBonusItems = [];
     private DailyBonusItem? _chooseItem;
     private bool _canPick;
+    private long _day;
 
     /// <summary>What a lucky card can hide. The first six are the boosters, in the order of <see cref="BoosterType"/>.</summary>
     public enum PrizeId
@@ -32,6 +36,9 @@ public sealed class DialogDailyBonus : Popup
         SIZE,
     }
 
+    /// <summary>The date of the last daily check, which renews the day's cards.</summary>
+    private static long Day => Preference.Data.DailyRewardLastTime / TimeSpan.TicksPerDay;
+
     public override void Show()
     {
         base.Show();
@@ -39,7 +46,7 @@ public sealed class DialogDailyBonus : Popup
         ButtonClaim.Node.Active = _canPick = false;
         _dailyBonusItems.ForEach(card => card.Reset());
         ImageAvatar.Picture = GameController.PrefabController.SpriteCharacters[Preference.Profile.DefaultShip];
-        Preference.Data.IsDailyBonus = false;
+        _day = Day;
     }
 
     /// <summary>Picks a card and turns all of them over; not before the deal, and only once.</summary>
@@ -54,6 +61,10 @@ public sealed class DialogDailyBonus : Popup
         GameController.AudioController.PlayOneShot(Sounds.Card);
         _dailyBonusItems.ForEach(card => card.OpenCard(id));
         _chooseItem = _dailyBonusItems.Find(card => card.Id == id);
+        _chooseItem?.Owe(Source);
+
+        // A new day that came while the cards lay there brings cards of its own.
+        Preference.Data.IsDailyBonus &= Day != _day;
         ButtonClaim.Node.Active = true;
         Text.Text = TextData.COMEBACK_TOMORROW;
     }
@@ -80,7 +91,7 @@ public sealed class DialogDailyBonus : Popup
     {
         Hide();
         GameController.AudioController.PlayOneShot(Sounds.Quest);
-        _chooseItem?.Claim(Source, Menu?.Home.ButtonPlay);
+        _chooseItem?.Claim(Menu?.Home.ButtonPlay);
         GameController.AnalyticsController.LogEvent(Source);
     }
 }

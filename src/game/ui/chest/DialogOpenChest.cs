@@ -1,8 +1,9 @@
 namespace Quorvane;
 
-/// <summary>The star chest throws out three lucky cards, and the player claims all of them.</summary>
+/// <summary>The star chest throws out three lucky cards, owed from the moment it shows, and the player claims all of them.</summary>
 public sealed class DialogOpenChest : Popup
 {
+    private const string Source = "open-star-chest";
     private const float TravelSeconds = 0.25f;
 
     /// <summary>With less energy than this, one of the cards is sure to bring some.</summary>
@@ -38,6 +39,7 @@ public sealed class DialogOpenChest : Popup
         DailyBonusItem.Deal(Cards, prizes);
         foreach (var card in Cards)
         {
+            card.Owe(Source);
             card.Reset();
             card.Node.Active = false;
         }
@@ -101,6 +103,6 @@ public sealed class DialogOpenChest : Popup
         GameController.AudioController.PlayOneShot(Sounds.Quest);
         var map = Menu?.SelectStage;
         map?.Open();
-        Array.ForEach(Cards, card => card.Claim("open-star-chest", map?.ButtonContinue));
+        Array.ForEach(Cards, card => card.Claim(map?.ButtonContinue));
     }
 }

@@ -18,20 +18,30 @@ public sealed class DialogNewItem : Popup
 
     private FadeGroup Fade => Group.Require<FadeGroup>();
 
-    /// <summary>With <paramref name="isMegaBox"/>, a super box stands for the keys of two mega boxes, whatever the amount.</summary>
-    public void Show(DialogSpin.SPIN_ITEM_TYPE type, int amount, Picture? sprite, bool isMegaBox)
-    {
-        _leaving?.Kill();
-        Fade.Alpha = 1;
-        Group.LocalPosition = Vector2.Zero;
+    /// <summary>Grants an item and shows it. With <paramref name="isMegaBox"/>, a super box stands for two mega boxes' keys.</summary>
+    public void Show(DialogSpin.SPIN_ITEM_TYPE type, int amount, Picture? sprite, bool isMegaBox) =>
+        Show(PrizeOf(type, amount, isMegaBox), amount, sprite);
 
-        var isPiece = type is SHIP_PIECES or TINYSHIP_PIECES or POWERCORE_PIECES;
-        ImageItem.Picture = ImageTypeOfPiece.Picture = Grant(type, amount, isMegaBox) ?? sprite;
-        ImageItem.Node.Active = !isPiece;
-        ImageTypeOfPiece.Node.Parent?.Active = isPiece;
-        TextAmount.Text = $"+{amount}";
-        GameController.AudioController.PlayOneShot(Sounds.Bonus);
-        Show();
+    /// <summary>Hands over a prize that was owed, and shows it.</summary>
+    public void Show(Prize prize, Picture? sprite) => Show(prize, prize.Amount, sprite);
+
+    /// <summary>What an item is worth, with the booster or the part drawn where chance decides it.</summary>
+    public static Prize PrizeOf(DialogSpin.SPIN_ITEM_TYPE type, int amount, bool isMegaBox)
+    {
+        var booster = Chance.Range(0, MyConst.MAX_BOOSTER);
+        return type switch
+        {
+            SHIP_PIECES or TINYSHIP_PIECES or POWERCORE_PIECES =>
+                new(PrizeKind.ShipPieces + (type - SHIP_PIECES), amount, Source, PartPieces.RandomPart((PartType)(type - SHIP_PIECES)).Id),
+            BOOSTER => new(PrizeKind.Booster, amount, Source, booster),
+            COIN => new(PrizeKind.Coin, amount, Source),
+            GEM => new(PrizeKind.Gem, amount, Source),
+            TICKET => new(PrizeKind.Ticket, amount, Source),
+            NORMAL_BOX => new(PrizeKind.NormalBox, amount, Source),
+            SUPER_BOX when isMegaBox => new(PrizeKind.Key, MegaBoxesOfAnOffer * MyConst.KEYS_PER_MEGA_BOX, Source),
+            SUPER_BOX => new(PrizeKind.SuperBox, amount, Source),
+            _ => new(PrizeKind.Coin, 0, Source),
+        };
     }
 
     // On real time, because a wheel that was left turning may pay during a match that is slowed or paused.
@@ -47,40 +57,26 @@ public sealed class DialogNewItem : Popup
             .Unscaled();
     }
 
-    /// <summary>Returns the item's picture where chance has decided it.</summary>
-    private static Picture? Grant(DialogSpin.SPIN_ITEM_TYPE type, int amount, bool isMegaBox)
+    private static Picture? PictureOf(Prize prize) => prize switch
     {
-        var (profile, rules) = (Preference.Profile, DataManager.Instance);
-        var booster = Chance.Range(0, MyConst.MAX_BOOSTER);
-        switch (type)
-        {
-            case SHIP_PIECES or TINYSHIP_PIECES or POWERCORE_PIECES:
-                var part = PartPieces.RandomPart((PartType)(type - SHIP_PIECES));
-                part.Piece += amount;
-                return PartLook.PieceOf(part);
-            case BOOSTER:
-                profile.NumBoosters[booster] += amount;
-                return GameController.PrefabController.IconBoosterSprites[booster];
-            case COIN:
-                rules.EarnGold(Source, amount);
-                break;
-            case GEM:
-                rules.EarnGem(Source, amount);
-                break;
-            case TICKET:
-                rules.EarnTicket(Source, amount);
-                break;
-            case NORMAL_BOX:
-                profile.NumNormalBox += amount;
-                break;
-            case SUPER_BOX when isMegaBox:
-                profile.NumKey += MegaBoxesOfAnOffer * MyConst.KEYS_PER_MEGA_BOX;
-                break;
-            case SUPER_BOX:
-                profile.NumSuperBox += amount;
-                break;
-        }
+        { PieceOf: { } kind } => PartLook.PieceOf(Preference.Profile.GetPart(kind, prize.Id)),
+        { Kind: PrizeKind.Booster } => GameController.PrefabController.IconBoosterSprites[prize.Id],
+        _ => null,
+    };
 
-        return null;
+    private void Show(Prize prize, int amount, Picture? sprite)
+    {
+        _leaving?.Kill();
+        Fade.Alpha = 1;
+        Group.LocalPosition = Vector2.Zero;
+
+        DataManager.Instance.Hand(prize);
+        var isPiece = prize.PieceOf is not null;
+        ImageItem.Picture = ImageTypeOfPiece.Picture = PictureOf(prize) ?? sprite;
+        ImageItem.Node.Active = !isPiece;
+        ImageTypeOfPiece.Node.Parent?.Active = isPiece;
+        TextAmount.Text = $"+{amount}";
+        GameController.AudioController.PlayOneShot(Sounds.Bonus);
+        Show();
     }
 }

@@ -1,6 +1,9 @@
 namespace Quorvane;
 
-/// <summary>The lucky wheel. A spin costs a ticket, the free spin or a video, and pays even if the dialog is closed meanwhile.</summary>
+/// <summary>
+/// The lucky wheel. A spin costs a ticket, the free spin or a video; its prize is owed from the payment and shown when the wheel stops,
+/// even if the dialog is closed meanwhile.
+/// </summary>
 public sealed class DialogSpin : Popup
 {
     private const float SpinSeconds = 6;
@@ -82,11 +85,13 @@ public sealed class DialogSpin : Popup
         new RewardTimer(Data.TimeAdsSpin, DataManager.AdsSpinSeconds).Show(TextWaitAds, TextData.WAIT, ImageAdsIcon, ImageAdsBkg);
     }
 
-    /// <summary>Draws the prize and turns both wheels to it. The caller has paid.</summary>
+    /// <summary>Draws the prize, which is owed from now on, and turns both wheels to it. The caller has paid.</summary>
     public void StartSpin()
     {
         _isSpin = GoSpinning.Active = true;
         var (slot, multiplier) = WheelPrizes.Draw();
+        var won = WheelPrizes.Slots[slot];
+        var prize = Rules.Owe(DialogNewItem.PrizeOf(won.Type, multiplier * won.Amount, isMegaBox: false));
         _sequence?.Kill();
 
         var turn = Turn(ImageWheel.Node, slot * SlotDegrees + TwoTurns);
@@ -99,7 +104,7 @@ public sealed class DialogSpin : Popup
                 FlickPointer();
             }
         });
-        turn.OnComplete(() => Pay(slot, multiplier));
+        turn.OnComplete(() => ShowPrize(slot, prize));
         Turn(ImageMulti.Node, (1 - multiplier) * MultiplierDegrees - TwoTurns);
     }
 
@@ -185,12 +190,11 @@ public sealed class DialogSpin : Popup
         GameController.AudioController.PlayOneShot(Sounds.Spin);
     }
 
-    private void Pay(int slot, int multiplier)
+    private void ShowPrize(int slot, Prize prize)
     {
         PulseTicketButton();
         _isSpin = GoSpinning.Active = false;
-        var prize = WheelPrizes.Slots[slot];
-        GameController.DialogManager.DialogNewItem.Show(prize.Type, multiplier * prize.Amount, ImageIconItems[slot].Picture, false);
+        GameController.DialogManager.DialogNewItem.Show(prize, ImageIconItems[slot].Picture);
     }
 
     private void PulseTicketButton()

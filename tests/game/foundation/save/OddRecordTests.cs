@@ -10,6 +10,13 @@ public sealed class OddRecordTests
         Many("AchieveInfos", "AchieveInfo", 10) + Many("QuestInfos", "QuestInfo", 9) + "<MissionLevel>-4</MissionLevel>",
         Player("<ShipParts/><CardsInfo/><NumBoosters/><Energy>-3</Energy><NumKey>-1</NumKey>") + "<ListStages/><OfferInfos/>",
         """<PlayerProfile xsi:nil="true"/><GameConfig xsi:nil="true"/><ListStages xsi:nil="true"/><QuestInfos xsi:nil="true"/>""",
+        """
+        <PrizesOwed>
+          <Prize><Kind>Booster</Kind><Amount>2</Amount><Id>9</Id></Prize><Prize xsi:nil="true"/>
+          <Prize><Kind>CorePieces</Kind><Amount>-5</Amount></Prize>
+          <Prize><Kind>Coin</Kind><Amount>7</Amount><Source xsi:nil="true"/></Prize>
+        </PrizesOwed>
+        """,
     ];
 
     [Theory]

@@ -15,12 +15,14 @@ public sealed class LuckyCardTests : IDisposable
         var dialog = _game.Find<DialogDailyBonus>();
         var cards = dialog.Node.AllInChildren<DailyBonusItem>();
         _game.Tap(cards[0].Button!);
-        Assert.False(dialog.ButtonClaim.Node.Active || _game.Save.IsDailyBonus);
+        Assert.False(dialog.ButtonClaim.Node.Active);
 
         _game.Wait(0.4f);
         Assert.DoesNotContain(cards, card => card.ImageIcon.Node.Active);
+        Assert.True(_game.Save.IsDailyBonus);
         _game.Tap(cards[4].Button!);
         _game.Tap(cards[2].Button!);
+        Assert.False(_game.Save.IsDailyBonus);
         _game.Wait(2);
         Assert.Distinct(cards.Select(card => card.PrizeId));
         Assert.All(cards, card => Assert.Equal((true, card == cards[4]), (card.ImageIcon.Node.Active, card.ImageFocus.Node.Active)));

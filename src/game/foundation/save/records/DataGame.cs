@@ -90,4 +90,10 @@ public sealed class DataGame
 
     /// <summary>Kills toward the endless mode's current mission.</summary>
     public int EnermyKillInLevel;
+
+    /// <summary>Prizes paid for whose show had not ended when the record was written; the next start grants them.</summary>
+    public List<Prize> PrizesOwed = [];
+
+    /// <summary>Leaves the list out of the stored text while nothing is owed, as it almost always is.</summary>
+    public bool ShouldSerializePrizesOwed() => PrizesOwed.Count > 0;
 }

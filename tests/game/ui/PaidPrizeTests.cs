@@ -1,0 +1,134 @@
+using static Quorvane.ScreenManager;
+
+namespace Quorvane.Tests;
+
+public sealed class PaidPrizeTests : IDisposable
+{
+    private readonly GameSetup _setup = new() { Storage = Storage.InMemory() };
+    private readonly List<GameRun> _restarts = [];
+
+    public enum Show
+    {
+        TicketSpin,
+        FreeSpin,
+        VideoSpin,
+        LuckyCard,
+        StarChest,
+        OpenedStarChest,
+    }
+
+    public void Dispose() => _restarts.ForEach(game => game.Dispose());
+
+    /// <summary>
+    /// The game is closed in the middle of a show that has been paid for, and the balances have not moved yet. The games that start
+    /// next find the prize, once, and it is the prize that the closed game goes on to show when it is left running.
+    /// </summary>
+    [Theory]
+    [InlineData(Show.TicketSpin)]
+    [InlineData(Show.FreeSpin)]
+    [InlineData(Show.VideoSpin)]
+    [InlineData(Show.LuckyCard)]
+    [InlineData(Show.StarChest)]
+    [InlineData(Show.OpenedStarChest)]
+    public void A_prize_is_the_players_from_its_payment(Show show)
+    {
+        using var game = GameRun.AtHome(save => (save.PlayerProfile.Ticket, save.StarColect) = (1, 10), _setup);
+        var (paidFor, finish) = Pay(game, show);
+        game.Wait(1);
+        Assert.Empty(paidFor.Gains);
+        game.Engine.Quit();
+
+        var found = new[] { Restart(), Restart() }.Select(run => paidFor.GainsOf(run.Profile)).ToList();
+        finish();
+        Assert.NotEmpty(paidFor.Gains);
+        Assert.All(found, gains => Assert.Equal(paidFor.Gains, gains));
+    }
+
+    [Theory]
+    [InlineData(false, 0, true)]
+    [InlineData(true, 0, false)]
+    [InlineData(true, 1, true)]
+    public void The_days_lucky_cards_are_spent_only_by_their_pick(bool isPicked, int daysLater, bool isKept)
+    {
+        using var game = GameRun.AtHome(setup: _setup);
+        var cards = DealCards(game);
+        game.Time.Advance(TimeSpan.FromDays(daysLater));
+        game.Wait(1.5f);
+        if (isPicked)
+        {
+            game.Tap(cards[0].Button!);
+        }
+
+        Assert.Equal(isKept, game.Save.IsDailyBonus);
+        game.Engine.Quit();
+        Assert.Equal(isKept, Restart().Find<Home>().ButtonDailyBonus.Node.Active);
+    }
+
+    private static (Holdings PaidFor, Action Finish) Pay(GameRun game, Show show)
+    {
+        if (show is Show.LuckyCard)
+        {
+            var cards = DealCards(game);
+            game.Tap(cards[1].Button!);
+            return (new Holdings(game.Profile), () => ClaimWhenShown(game, game.Find<DialogDailyBonus>().ButtonClaim));
+        }
+
+        if (show is Show.StarChest or Show.OpenedStarChest)
+        {
+            game.TapAndSettle(game.Menu.Home.ButtonPlay);
+            game.Tap(game.Menu.SelectStage.StarChest.Node.Require<Button>());
+            var chest = game.WaitForDialog<DialogOpenChest>();
+            var paidFor = new Holdings(game.Profile);
+            if (show is Show.OpenedStarChest)
+            {
+                game.Tap(chest.ButtonOpen);
+            }
+
+            return (paidFor, () => OpenAndClaim(game, chest));
+        }
+
+        game.Tap(game.Find<Home>().ButtonSpin);
+        var wheel = game.WaitForDialog<DialogSpin>();
+        game.Tap(show switch { Show.TicketSpin => wheel.ButtonSpine, Show.FreeSpin => wheel.ButtonFree, _ => wheel.ButtonAds });
+        if (show is Show.VideoSpin)
+        {
+            game.WatchAd();
+        }
+
+        Assert.True(wheel.GoSpinning.Active);
+        return (new Holdings(game.Profile), () => game.WaitForDialog<DialogNewItem>());
+    }
+
+    private static DailyBonusItem[] DealCards(GameRun game)
+    {
+        game.Tap(game.Find<Home>().ButtonDailyBonus);
+        var cards = game.WaitForDialog<DialogDailyBonus>().Node.AllInChildren<DailyBonusItem>().ToArray();
+        game.Wait(0.5f);
+        return cards;
+    }
+
+    private static void OpenAndClaim(GameRun game, DialogOpenChest chest)
+    {
+        if (chest.ButtonOpen.Node.Active)
+        {
+            game.Tap(chest.ButtonOpen);
+        }
+
+        ClaimWhenShown(game, chest.ButtonClaim);
+    }
+
+    private static void ClaimWhenShown(GameRun game, Button claim)
+    {
+        game.WaitUntil(() => claim.Node.Active, 3);
+        game.Tap(claim);
+    }
+
+    private GameRun Restart()
+    {
+        var game = new GameRun(_setup);
+        _restarts.Add(game);
+        game.WaitForScene(GAME_SCENE.MAIN);
+        game.Engine.Quit();
+        return game;
+    }
+}
