@@ -14,6 +14,6 @@ try
 }
 catch (StartupException problem)
 {
-    Console.Error.WriteLine(problem.Message);
+    Terminal.TryWriteLine(problem.Message);
     return 1;
 }

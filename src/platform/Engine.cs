@@ -145,7 +145,15 @@ public sealed class Engine : IDisposable
     internal void Report(object? source, Exception failure)
     {
         var where = source?.ToString() ?? "a tween";
-        Log.LogError(failure, "Failure in {Where}", where);
+        try
+        {
+            Log.LogError(failure, "Failure in {Where}", where);
+        }
+        catch (Exception)
+        {
+            // A log that cannot be written must not turn a fault that the frame survives into one that ends the game.
+        }
+
         Faulted?.Invoke(where, failure);
     }
 

@@ -1,8 +1,17 @@
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
+
 namespace Quorvane.Tests;
 
 /// <summary>A headless engine on a throw-away assets folder that holds only the given files.</summary>
-internal sealed class Sandbox(params (string File, string Text)[] files) : HeadlessHost(new EngineSetup(Write(files), new ServiceSet()))
+internal sealed class Sandbox(ILogger log, params (string File, string Text)[] files)
+    : HeadlessHost(new EngineSetup(Write(files), new ServiceSet()) { Log = log })
 {
+    public Sandbox(params (string File, string Text)[] files)
+        : this(NullLogger.Instance, files)
+    {
+    }
+
     public AssetLibrary Library => Engine.Setup.Assets;
 
     /// <summary>Spawns a template that is written in the test.</summary>

@@ -31,13 +31,21 @@ public sealed class DesktopDevice(DataFolder folder) : IDevice
         }
     }
 
+    /// <summary>The identifier kept in a file, or a new one; on a full disk the new one serves this run only.</summary>
     private static string KeptIdentifier(string file)
     {
         if (!File.Exists(file) || !Guid.TryParse(File.ReadAllText(file), out var identifier))
         {
             identifier = Guid.NewGuid();
-            using var kept = new StreamWriter(PrivateFile.Open(file, FileMode.Create));
-            kept.Write(identifier);
+            try
+            {
+                using var kept = new StreamWriter(PrivateFile.Open(file, FileMode.Create));
+                kept.Write(identifier);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // What was cut short does not read as an identifier, so the next run makes one again.
+            }
         }
 
         return identifier.ToString();

@@ -2,8 +2,11 @@ using Microsoft.Extensions.Logging;
 
 namespace Quorvane.Desktop;
 
-/// <summary>Keeps warnings and errors in a size-capped file, and shows the errors in the terminal too.</summary>
-internal sealed class FileLog(string path) : ILogger, ILoggerProvider
+/// <summary>
+/// Keeps warnings and errors in a size-capped file, and shows the errors in the terminal too. A full disk or a closed terminal loses
+/// the line, never the game.
+/// </summary>
+public sealed class FileLog(string path, TextWriter? terminal = null) : ILogger, ILoggerProvider
 {
     private readonly CappedLog _file = new(path);
     private readonly Lock _gate = new();
@@ -35,7 +38,7 @@ internal sealed class FileLog(string path) : ILogger, ILoggerProvider
 
         if (logLevel >= LogLevel.Error)
         {
-            Console.Error.WriteLine(exception is null ? message : $"{message}: {exception.Message}");
+            Terminal.TryWriteLine(exception is null ? message : $"{message}: {exception.Message}", terminal);
         }
     }
 }

@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using Quorvane.Desktop;
 
 namespace Quorvane.Tests;
@@ -58,6 +59,36 @@ public sealed class StartupTests : IDisposable
         Assert.NotEqual(first.UniqueId, first.AdvertisingId);
     }
 
+    [Fact]
+    public void Identifiers_that_cannot_be_kept_serve_the_run_that_made_them()
+    {
+        using var held = DataFolder.Open(_folder.FullName);
+        Directory.CreateDirectory(held.PathOf("device-id"));
+
+        var device = new DesktopDevice(held);
+        Assert.True(Guid.TryParse(device.UniqueId, out _));
+        Assert.NotEqual(device.UniqueId, new DesktopDevice(held).UniqueId);
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    public void Each_end_of_the_log_keeps_what_it_can_and_refuses_quietly(bool fileWorks, bool terminalWorks)
+    {
+        File.WriteAllText(Path.Combine(_folder.FullName, "not-a-folder"), "");
+        var file = Path.Combine(_folder.FullName, fileWorks ? "game.log" : "not-a-folder/game.log");
+        var terminal = new TerminalProbe(terminalWorks);
+        var log = new FileLog(file, terminal);
+
+        log.LogWarning("fuel low");
+        log.LogError(new IOException("No space left on device"), "engine out");
+
+        Assert.Equal(fileWorks ? 2 : 0, File.Exists(file) ? File.ReadAllLines(file).Length : 0);
+        Assert.Equal(terminalWorks ? "engine out: No space left on device\n" : "", terminal.Written);
+    }
+
     [Theory]
     [InlineData("", "English")]
     [InlineData("pt_BR.UTF-8", "Portuguese")]
@@ -70,5 +101,21 @@ public sealed class StartupTests : IDisposable
         var file = Path.Combine(_folder.FullName, SettingsFile.Name);
         File.WriteAllText(file, json);
         return SettingsFile.Read(file);
+    }
+
+    /// <summary>A terminal that takes lines, or one that was closed.</summary>
+    private sealed class TerminalProbe(bool works) : StringWriter
+    {
+        public string Written => ToString();
+
+        public override void WriteLine(string? value)
+        {
+            if (!works)
+            {
+                throw new IOException("Bad file descriptor");
+            }
+
+            base.WriteLine(value);
+        }
     }
 }

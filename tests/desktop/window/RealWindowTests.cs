@@ -51,6 +51,26 @@ public sealed class RealWindowTests : IDisposable
         Assert.NotEqual(before, File.ReadAllText(save));
     }
 
+    [Theory]
+    [InlineData("2>/dev/full")]
+    [InlineData("2>&-")]
+    public void On_a_full_disk_and_with_no_terminal_to_write_to_the_game_plays_and_closes_cleanly(string terminal)
+    {
+        // A small disk of the game's own, in a mount namespace of its own, is full before the game starts; no root is needed.
+        var disk = _folder.CreateSubdirectory("disk").FullName;
+        var program = Path.Combine(AppContext.BaseDirectory, Program);
+        var start = $"""
+            mount -t tmpfs -o size=1m disk {disk} || exit 1
+            cat /dev/zero 2>/dev/null > {disk}/filler
+            exec dotnet {program} --data-dir {disk}/data {terminal}
+            """;
+        var game = _display.Start("unshare", "--map-root-user", "--mount", "sh", "-c", start);
+        _display.Do($"{FindWindow} mousemove 300 500 click 1");
+        _display.WaitFor("a picture", screen => screen.Pixels.Distinct().Count() > 2000);
+
+        AssertClosesCleanly(game);
+    }
+
     [Fact]
     public void Clicks_and_typing_find_their_place_in_a_resized_window()
     {

@@ -36,10 +36,12 @@ public sealed class SceneTests
         Assert.Equal(["kept", "next"], Scenes.Objects.Select(node => node.Name));
     }
 
-    [Fact]
-    public void A_hook_that_throws_is_reported_with_its_path_and_the_frame_goes_on()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hook_that_throws_is_reported_with_its_path_and_the_frame_goes_on(bool logRefuses)
     {
-        using var host = new Sandbox();
+        using var host = logRefuses ? new Sandbox(new RefusingLog()) : new Sandbox();
         var probes = host.Spawn("children: { bad: { Probe: {} }, good: { Probe: {} } }").AllInChildren<Probe>();
         var frames = 0;
         probes[0].EveryFrame = () => throw new InvalidOperationException("boom");
