@@ -27,7 +27,7 @@ public sealed class HttpDownloader : IDownloader, IDisposable
         }
         catch (Exception error) when (error is HttpRequestException or SystemException)
         {
-            return WebReply.NetworkError(error.Message);
+            return WebReply.NetworkError(Faults.Cause(error), Faults.Of(error));
         }
     }
 

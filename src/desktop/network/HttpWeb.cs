@@ -1,13 +1,23 @@
 namespace Quorvane.Desktop;
 
-/// <summary>The real HTTP client. A request ends after 20 seconds, and a reply of more than 4 MB counts as a network error.</summary>
-public sealed class HttpWeb : IWeb, IDisposable
+/// <summary>
+/// The real HTTP client. A request ends after its time limit, 20 seconds by default, and a reply of more than 4 MB counts as a
+/// network error.
+/// </summary>
+public sealed class HttpWeb(TimeSpan timeLimit) : IWeb, IDisposable
 {
     private readonly HttpClient _client = new(new SocketsHttpHandler { Proxy = new OutsideProxy() })
     {
-        Timeout = TimeSpan.FromSeconds(20),
+        Timeout = timeLimit,
         MaxResponseContentBufferSize = 4 << 20,
     };
+
+    public HttpWeb()
+        : this(UsualTimeLimit)
+    {
+    }
+
+    public static TimeSpan UsualTimeLimit => TimeSpan.FromSeconds(20);
 
     public Task<WebReply> GetAsync(string url) => Task.Run(() => SendAsync(HttpMethod.Get, url, null));
 
@@ -30,7 +40,7 @@ public sealed class HttpWeb : IWeb, IDisposable
         }
         catch (Exception error) when (error is HttpRequestException or SystemException)
         {
-            return WebReply.NetworkError(error.Message);
+            return WebReply.NetworkError(Faults.Cause(error), Faults.Of(error));
         }
     }
 }

@@ -8,7 +8,10 @@ namespace Quorvane.Desktop;
 /// <summary>Opens real connections to a room server.</summary>
 public sealed class RoomSockets : IRoomSockets
 {
-    public IRoomSocket Open(string address) => new RoomSocket(address);
+    /// <summary>How long a connection may take to open, and how long a server may leave a ping unanswered.</summary>
+    public TimeSpan Patience { get; init; } = RoomSocket.UsualPatience;
+
+    public IRoomSocket Open(string address) => new RoomSocket(address, Patience);
 }
 
 /// <summary>A WebSocket that is served in the background. A server that stops answering its pings counts as gone.</summary>
@@ -16,13 +19,24 @@ public sealed class RoomSocket : IRoomSocket
 {
     private const int MaxPacketBytes = 64 * 1024;
 
+    public static readonly TimeSpan UsualPatience = TimeSpan.FromSeconds(8);
+
     private static readonly TimeSpan PingInterval = TimeSpan.FromSeconds(2);
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(8);
 
     private readonly ConcurrentQueue<RoomSignal> _signals = new();
     private readonly Channel<string> _outbox = Channel.CreateUnbounded<string>();
+    private readonly TimeSpan _patience;
 
-    public RoomSocket(string address) => _ = Task.Run(() => RunAsync(WebSockets.AddressOf(new UriBuilder(address))));
+    public RoomSocket(string address)
+        : this(address, UsualPatience)
+    {
+    }
+
+    public RoomSocket(string address, TimeSpan patience)
+    {
+        _patience = patience;
+        _ = Task.Run(() => RunAsync(WebSockets.AddressOf(new UriBuilder(address))));
+    }
 
     public void Send(string packet) => _outbox.Writer.TryWrite(packet);
 
@@ -35,11 +49,11 @@ public sealed class RoomSocket : IRoomSocket
     {
         using var socket = new ClientWebSocket
         {
-            Options = { Proxy = new OutsideProxy(), KeepAliveInterval = PingInterval, KeepAliveTimeout = Patience },
+            Options = { Proxy = new OutsideProxy(), KeepAliveInterval = PingInterval, KeepAliveTimeout = _patience },
         };
         try
         {
-            using var patience = new CancellationTokenSource(Patience);
+            using var patience = new CancellationTokenSource(_patience);
             await socket.ConnectAsync(address, patience.Token);
             _signals.Enqueue(new RoomSignal(RoomSignalKind.Opened));
             await await Task.WhenAny(ReadAsync(socket), WriteAsync(socket));
@@ -47,7 +61,10 @@ public sealed class RoomSocket : IRoomSocket
         }
         catch (Exception error) when (error is WebSocketException or OperationCanceledException or InvalidDataException)
         {
-            _signals.Enqueue(new RoomSignal(RoomSignalKind.Error, error.Message));
+            var cause = error is OperationCanceledException
+                ? $"Nothing came from the server within {_patience.TotalSeconds} s."
+                : Faults.Cause(error);
+            _signals.Enqueue(new RoomSignal(RoomSignalKind.Error, cause, Faults.Of(error)));
         }
         finally
         {

@@ -20,8 +20,15 @@ public sealed class SocketIoClient : ISessionSocket, IDisposable
 
     public event Action<string, JsonElement>? Received;
 
+    public event Action<ServiceFault, string>? Failed;
+
     /// <summary>The wait before the first reconnection; it doubles with each attempt, up to five seconds.</summary>
     public TimeSpan ReconnectionDelay { get; init; } = TimeSpan.FromSeconds(1);
+
+    public static TimeSpan UsualConnectTimeout => TimeSpan.FromSeconds(20);
+
+    /// <summary>How long a handshake may take in all.</summary>
+    public TimeSpan ConnectTimeout { get; init; } = UsualConnectTimeout;
 
     public bool IsOpen => _outbox is not null;
 
@@ -83,8 +90,13 @@ public sealed class SocketIoClient : ISessionSocket, IDisposable
         }
     }
 
-    private void OnLost()
+    private void OnLost(Exception? failure)
     {
+        if (failure is not null)
+        {
+            Failed?.Invoke(Faults.Of(failure), Faults.Cause(failure));
+        }
+
         var notice = IsOpen ? SocketNotice.Disconnect : SocketNotice.Error;
         _outbox = null;
         var spread = 1 + Jitter * (Random.Shared.NextDouble() * 2 - 1);
@@ -103,16 +115,21 @@ public sealed class SocketIoClient : ISessionSocket, IDisposable
             _post(() => Noticed?.Invoke(SocketNotice.ReconnectAttempt));
         }
 
-        using var link = new SocketIoLink(_stop.Token);
+        using var link = new SocketIoLink(ConnectTimeout, _stop.Token);
         var outbox = Channel.CreateUnbounded<Packet>();
         var writing = WriteAsync(link, outbox.Reader);
-        await ListenAsync().ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        var listening = ListenAsync();
+        await listening.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         link.Close();
         outbox.Writer.Complete();
         await writing;
         if (!_stop.IsCancellationRequested)
         {
-            _post(OnLost);
+            // Only its own time limits cancel a link that was not stopped.
+            var failure = listening.IsCanceled
+                ? new TimeoutException("Nothing came from the server in time.")
+                : listening.Exception?.InnerException;
+            _post(() => OnLost(failure));
         }
 
         async Task ListenAsync()

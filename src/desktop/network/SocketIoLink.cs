@@ -5,11 +5,9 @@ using System.Text.Json;
 namespace Quorvane.Desktop;
 
 /// <summary>One connection of Socket.IO 4 over a WebSocket, on the default namespace. Any trouble ends it with an exception.</summary>
-internal sealed class SocketIoLink(CancellationToken stop) : IDisposable
+internal sealed class SocketIoLink(TimeSpan connectTimeout, CancellationToken stop) : IDisposable
 {
     private const int MaxPacketBytes = 4 << 20;
-
-    private static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(20);
 
     private readonly ClientWebSocket _socket = new() { Options = { Proxy = new OutsideProxy() } };
     private readonly CancellationTokenSource _alive = CancellationTokenSource.CreateLinkedTokenSource(stop);
@@ -23,7 +21,7 @@ internal sealed class SocketIoLink(CancellationToken stop) : IDisposable
     /// <summary>Shakes hands and returns the identifier that the server gave.</summary>
     public async Task<string?> ConnectAsync(Uri address)
     {
-        _alive.CancelAfter(ConnectTimeout);
+        _alive.CancelAfter(connectTimeout);
         await _socket.ConnectAsync(address, Alive);
         var open = await ExpectAsync("0");
         await SendAsync("40");

@@ -10,6 +10,13 @@ public sealed class ScriptedSocket : ISessionSocket
 
     public event Action<SocketNotice>? Noticed;
 
+    /// <summary>A test drops the connection as it likes, without a server to fail.</summary>
+    public event Action<ServiceFault, string>? Failed
+    {
+        add { }
+        remove { }
+    }
+
     public event Action<string, JsonElement>? Received;
 
     public bool IsOpen { get; private set; }

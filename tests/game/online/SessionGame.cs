@@ -1,6 +1,5 @@
 using System.Text.Json;
 using KestoryNet;
-using Microsoft.Extensions.Logging;
 using Quorvane.Desktop;
 
 namespace Quorvane.Tests;
@@ -49,18 +48,5 @@ public sealed class SessionGame : HeadlessHost
         var services = new ServiceSet().Add(storage);
         server?.Attach(services);
         return new EngineSetup(new AssetLibrary(AssetFolder.Find(), typeof(DataGame).Assembly), services) { Log = new LineLog() };
-    }
-
-    private sealed class LineLog : ILogger
-    {
-        public List<string> Lines { get; } = [];
-
-        public IDisposable? BeginScope<TState>(TState state)
-            where TState : notnull => null;
-
-        public bool IsEnabled(LogLevel logLevel) => true;
-
-        public void Log<TState>(LogLevel level, EventId id, TState state, Exception? error, Func<TState, Exception?, string> format) =>
-            Lines.Add(format(state, error));
     }
 }

@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
 using Quorvane.Desktop;
 
 namespace Quorvane.Dev;
@@ -22,6 +24,9 @@ public sealed record GameSetup
 
     public ManualTime? Time { get; init; }
 
+    /// <summary>Where the game's diagnostic log goes; by default nowhere.</summary>
+    public ILogger? Log { get; init; }
+
     /// <summary>Adds services in place of the headless ones.</summary>
     public Action<ServiceSet>? Services { get; init; }
 
@@ -37,6 +42,12 @@ public sealed record GameSetup
         var services = new ServiceSet().Add(Storage ?? Storage.InMemory()).Add<IImageDecoder>(new ImageDecoder());
         services.AddOnlineStandIns().AddOfferStandIns();
         Services?.Invoke(services);
-        return new EngineSetup(Assets, services) { Seed = Seed, ScreenPixels = ScreenPixels, Time = Time ?? new ManualTime() };
+        return new EngineSetup(Assets, services)
+        {
+            Seed = Seed,
+            ScreenPixels = ScreenPixels,
+            Time = Time ?? new ManualTime(),
+            Log = Log ?? NullLogger.Instance,
+        };
     }
 }

@@ -55,6 +55,8 @@ public sealed partial class APIHelper
 
     public static string IpLookup => Addresses.IpLookupUrl;
 
+    private static OutsideService CountryLookUp => new("country look-up", IpLookup);
+
     public static string ToCountryCode(string language) => COUTRY_CODES.GetValueOrDefault(language, COUTRY_CODES["English"]);
 
     /// <summary>The player's country in lower case: the one looked up, or until then the one that the system's language suggests.</summary>
@@ -73,7 +75,7 @@ public sealed partial class APIHelper
         {
             Await(Web.PostAsync(IpLookup, []), reply =>
             {
-                if (ApiJson.TryRead(reply, out Place? place) && IsCountryCode(place.CountryCode))
+                if (ApiJson.TryRead(reply, CountryLookUp, out Place? place) && IsCountryCode(place.CountryCode))
                 {
                     Preference.Profile.CurrentCountryCode = place.CountryCode;
                 }

@@ -12,6 +12,8 @@ public sealed partial class APIHelper : BaseController
 
     private static ServiceAddresses Addresses => Engine.Current.Service<ServiceAddresses>();
 
+    private static OutsideService Api => new("HTTP API", Addresses.ApiUrl);
+
     private static SocialNetworkHelper Social => GameController.SocialNetworkHelper;
 
     private static bool HasLogin => Preference.Data.LoginType != LoginTypes.None;
@@ -51,7 +53,11 @@ public sealed partial class APIHelper : BaseController
         ProfileFormat.WriteParts(record);
         List<KeyValuePair<string, string>> form = [];
         AddFieldObject(form, record);
-        Post("updateInfo", form, _ => then?.Invoke());
+        Post("updateInfo", form, reply =>
+        {
+            Api.Accepts(reply);
+            then?.Invoke();
+        });
     }
 
     /// <summary>Fetches a country's ranking, or the world's for an empty country.</summary>
@@ -86,7 +92,7 @@ public sealed partial class APIHelper : BaseController
 
     private static void ApplySeason(WebReply reply)
     {
-        if (!ApiJson.TryRead(reply, out ApiReply<PvPSeasonInfo>? read)
+        if (!ApiJson.TryRead(reply, Api, out ApiReply<PvPSeasonInfo>? read)
             || read.Data is not { } sent
             || !double.IsFinite(sent.seasonTimeRemain))
         {
@@ -109,7 +115,7 @@ public sealed partial class APIHelper : BaseController
     private void GetTable(int limit, KeyValuePair<string, string>[] filter, Action<UserInfoEntity> callback) =>
         Post("getRankTable", [new("data[limit]", $"{limit}"), .. filter], reply =>
         {
-            if (ApiJson.TryRead(reply, out ApiReply<UserInfoEntity.Param?[]>? read) && read.Data is { } rows)
+            if (ApiJson.TryRead(reply, Api, out ApiReply<UserInfoEntity.Param?[]>? read) && read.Data is { } rows)
             {
                 callback(ProfileFormat.ToTable(rows));
             }

@@ -17,19 +17,37 @@ internal static class ApiJson
         NumberHandling = JsonNumberHandling.AllowReadingFromString,
     };
 
-    /// <summary>False when the request failed, or its reply is not of the expected shape.</summary>
-    public static bool TryRead<T>(WebReply reply, [NotNullWhen(true)] out T? value) =>
-        TryRead(reply.Succeeded ? reply.Text : "", out value);
+    /// <summary>False when the request failed, or its reply is not of the expected shape; the log hears which from the service.</summary>
+    public static bool TryRead<T>(WebReply reply, OutsideService from, [NotNullWhen(true)] out T? value)
+    {
+        value = default;
+        if (!from.Accepts(reply))
+        {
+            return false;
+        }
 
-    public static bool TryRead<T>(string json, [NotNullWhen(true)] out T? value)
+        var isRead = TryRead(reply.Text, out value, out var problem);
+        if (!isRead)
+        {
+            from.Unreadable(problem);
+        }
+
+        return isRead;
+    }
+
+    public static bool TryRead<T>(string json, [NotNullWhen(true)] out T? value) => TryRead(json, out value, out _);
+
+    private static bool TryRead<T>(string json, [NotNullWhen(true)] out T? value, out string problem)
     {
         try
         {
             value = JsonSerializer.Deserialize<T>(json, Options);
+            problem = "The reply is null.";
         }
-        catch (JsonException)
+        catch (JsonException error)
         {
             value = default;
+            problem = error.Message;
         }
 
         return value is not null;

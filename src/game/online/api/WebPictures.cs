@@ -3,13 +3,18 @@ namespace Quorvane;
 /// <summary>Routines that download a picture into an image and show it. When no picture arrives, the image stays as it was.</summary>
 public static class WebPictures
 {
-    public static Routine LoadFlag(Image image, string? country) =>
-        Load(image, APIHelper.IsCountryCode(country) ? APIHelper.FlagAPI.Replace("{0}", country!.ToLowerInvariant()) : null);
+    public static Routine LoadFlag(Image image, string? country) => Load(
+        image,
+        APIHelper.IsCountryCode(country) ? APIHelper.FlagAPI.Replace("{0}", country!.ToLowerInvariant()) : null,
+        new("flag pictures", APIHelper.FlagAPI));
 
-    public static Routine LoadAvatar(Image image, string? socialId) =>
-        Load(image, string.IsNullOrEmpty(socialId) ? null : SocialNetworkHelper.GetAvatarUrl(socialId));
+    /// <summary>The log names the pictures' service by its base address, which holds no player's id.</summary>
+    public static Routine LoadAvatar(Image image, string? socialId) => Load(
+        image,
+        string.IsNullOrEmpty(socialId) ? null : SocialNetworkHelper.GetAvatarUrl(socialId),
+        new("avatar pictures", Engine.Current.Service<ServiceAddresses>().GraphUrl));
 
-    private static Routine Load(Image image, string? url)
+    private static Routine Load(Image image, string? url, OutsideService from)
     {
         if (url is null)
         {
@@ -19,7 +24,7 @@ public static class WebPictures
         yield return Wait.Frame;
         var request = Engine.Current.Service<IWeb>().GetAsync(url);
         yield return Wait.For(request);
-        if (!request.Result.Succeeded)
+        if (!from.Accepts(request.Result))
         {
             yield break;
         }
@@ -31,6 +36,10 @@ public static class WebPictures
         {
             image.Picture = picture;
             image.Node.Active = true;
+        }
+        else
+        {
+            from.Unreadable("The reply is no picture.");
         }
     }
 }

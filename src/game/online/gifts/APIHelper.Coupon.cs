@@ -9,7 +9,7 @@ public sealed partial class APIHelper
     {
         var dialogs = GameController.DialogManager;
         dialogs.DialogWait.Hide();
-        if (!ApiJson.TryRead(reply, out ApiReply<JsonElement?>? read))
+        if (!ApiJson.TryRead(reply, Api, out ApiReply<JsonElement?>? read))
         {
             return;
         }

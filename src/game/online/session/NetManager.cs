@@ -17,6 +17,7 @@ public sealed partial class NetManager
     private ISessionSocket? _manager;
     private bool _isSessionStarted;
     private bool _isPushing;
+    private bool _hasWarnedOffline;
 
     public static NetManager Instance => Engine.Current.State<NetManager>();
 
@@ -35,6 +36,8 @@ public sealed partial class NetManager
         _manager.Query["timezone"] = Clock.Zone.GetUtcOffset(Clock.Now).Hours.ToString(CultureInfo.InvariantCulture);
         _manager.Query["language"] = device.SystemLanguage;
         _manager.Query["code"] = AccountManager.Instance.Code.ToString(CultureInfo.InvariantCulture);
+        var server = new OutsideService("session server", uri);
+        _manager.Failed += server.Failed;
         _manager.Noticed += OnNotice;
         _manager.Received += OnEvent;
         _manager.Open(uri, Engine.Current.Post);
@@ -54,8 +57,10 @@ public sealed partial class NetManager
             {
                 _manager?.Emit(eventName, DictionaryUtils.encode(message));
             }
-            else
+            else if (!_hasWarnedOffline)
             {
+                // Once for each spell without a session, not for each message: offline, every save would add a line.
+                _hasWarnedOffline = true;
                 Log.LogWarning("<color=#0092cc>TavrelSDK: Not online</color>");
             }
         }
@@ -68,6 +73,7 @@ public sealed partial class NetManager
     public void StartSession()
     {
         _isSessionStarted = true;
+        _hasWarnedOffline = false;
         PushQueue();
     }
 

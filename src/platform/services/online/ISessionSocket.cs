@@ -7,6 +7,9 @@ public interface ISessionSocket
 {
     event Action<SocketNotice>? Noticed;
 
+    /// <summary>A connection could not be made, or broke off: how the server failed, and why. Raised before the notices.</summary>
+    event Action<ServiceFault, string>? Failed;
+
     /// <summary>An event from the server: its name and its first argument.</summary>
     event Action<string, JsonElement>? Received;
 

@@ -20,7 +20,12 @@ public sealed record WebReply(int Status, byte[] Body, string? Error = null)
 
     public bool Succeeded => Status is >= 200 and < 300;
 
+    /// <summary>How the service failed, unless it succeeded: another status than success is one that the game can't read.</summary>
+    public ServiceFault? Fault => Succeeded ? null : IsNetworkError ? HowItBroke : ServiceFault.Unreadable;
+
     public string Text => Encoding.UTF8.GetString(Body);
 
-    public static WebReply NetworkError(string error) => new(0, [], error);
+    private ServiceFault HowItBroke { get; init; }
+
+    public static WebReply NetworkError(string error, ServiceFault fault = ServiceFault.Absent) => new(0, [], error) { HowItBroke = fault };
 }

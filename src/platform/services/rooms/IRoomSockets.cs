@@ -16,8 +16,8 @@ public interface IRoomSocket : IDisposable
     RoomSignal? Receive();
 }
 
-/// <summary>Something that happened to a connection; the text is that of a packet or of an error.</summary>
-public sealed record RoomSignal(RoomSignalKind Kind, string Text = "");
+/// <summary>Something that happened to a connection; the text is that of a packet or of an error, which also says how it failed.</summary>
+public sealed record RoomSignal(RoomSignalKind Kind, string Text = "", ServiceFault Fault = ServiceFault.Unreadable);
 
 public enum RoomSignalKind
 {

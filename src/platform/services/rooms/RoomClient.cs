@@ -11,8 +11,8 @@ public sealed class RoomClient<TState>(IRoomSocket socket) : IDisposable
 
     public event Action? Opened;
 
-    /// <summary>The connection has ended with an error.</summary>
-    public event Action<string>? Failed;
+    /// <summary>The connection has ended with an error, and how the server failed; no way when the server itself refused.</summary>
+    public event Action<string, ServiceFault?>? Failed;
 
     public event Action? Closed;
 
@@ -41,7 +41,7 @@ public sealed class RoomClient<TState>(IRoomSocket socket) : IDisposable
                     Handle(signal.Text);
                     break;
                 case RoomSignalKind.Error:
-                    Failed?.Invoke(signal.Text);
+                    Failed?.Invoke(signal.Text, signal.Fault);
                     return;
                 default:
                     Closed?.Invoke();
@@ -75,7 +75,7 @@ public sealed class RoomClient<TState>(IRoomSocket socket) : IDisposable
 
             if (kind.ToString() == "refused")
             {
-                Failed?.Invoke(rest.FirstOrDefault().ToString());
+                Failed?.Invoke(rest.FirstOrDefault().ToString(), null);
             }
             else if (seat.Deserialize<int>() == _joins)
             {

@@ -65,6 +65,29 @@ public sealed class SessionTests
     }
 
     [Fact]
+    public void Dropped_messages_are_warned_of_once_for_each_spell_without_a_session()
+    {
+        using var game = new SessionGame();
+        LogLevels(3);
+        game.StartSession();
+        LogLevels(1);
+        game.Socket.Drop();
+        game.Step();
+        LogLevels(3);
+
+        Assert.Equal(2, game.LogLines.Count(line => line.Contains("Not online")));
+        Assert.Single(game.Sent("cs_level_log"));
+
+        static void LogLevels(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                LogManager.LogLevel(1, LevelDifficulty.Easy, 1, PassLevelStatus.Pass, "");
+            }
+        }
+    }
+
+    [Fact]
     public void What_a_failing_connection_did_not_send_stays_queued()
     {
         using var game = new SessionGame();

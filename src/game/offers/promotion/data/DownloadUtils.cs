@@ -30,12 +30,18 @@ public sealed class DownloadUtils(List<CrossGameItem> batch, CancellationToken c
             yield return Wait.For(request);
         }
 
-        if (request.Result.Succeeded && JsonHelper.FromJson(request.Result.Text) is { } items)
+        var list = new OutsideService("promotion list", ConfigUrl);
+        if (list.Accepts(request.Result) && JsonHelper.FromJson(request.Result.Text) is { } items)
         {
             onSuccess([.. items.DistinctBy(item => item.Name).Select(WithWebAddressesOnly)]);
         }
         else
         {
+            if (request.Result.Succeeded)
+            {
+                list.Unreadable("The reply is no list of games.");
+            }
+
             onError();
         }
     }
@@ -55,6 +61,7 @@ public sealed class DownloadUtils(List<CrossGameItem> batch, CancellationToken c
         }
         else
         {
+            new OutsideService("promotion videos", item.UrlOf(kind)).Accepts(request.Result);
             (request.Result.IsHttpError ? OnHttpError : OnNetworkError)();
             _videoDownloadError.Add(item);
         }

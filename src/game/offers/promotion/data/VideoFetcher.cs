@@ -30,6 +30,10 @@ internal sealed class VideoFetcher(IDownloader downloader, IVideoDecoder decoder
                 }
             }
         }
+        catch (InvalidDataException error)
+        {
+            return WebReply.NetworkError(error.Message, ServiceFault.Unreadable);
+        }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or OperationCanceledException)
         {
             return WebReply.NetworkError(error.Message);
@@ -43,7 +47,7 @@ internal sealed class VideoFetcher(IDownloader downloader, IVideoDecoder decoder
         {
             if (!await decoder.CanPlayAsync(file, cancel))
             {
-                throw new IOException("The file is no whole video.");
+                throw new InvalidDataException("The file is no whole video.");
             }
         }
         finally

@@ -21,6 +21,8 @@ public sealed partial class PvpController
 
     public string EndPoint => Engine.Service<ServiceAddresses>().RoomUrl + "rooms";
 
+    private OutsideService RoomServer => new("room server", EndPoint);
+
     protected override void OnUpdate()
     {
         Poll();
@@ -51,7 +53,7 @@ public sealed partial class PvpController
         _client = new RoomClient<PvpState>(Engine.Service<IRoomSockets>().Open(EndPoint));
         _client.Opened += JoinRoom;
         _client.Failed += OnConnectionError;
-        _client.Closed += () => OnConnectionError("The server closed the connection.");
+        _client.Closed += () => OnConnectionError("The server closed the connection.", null);
     }
 
     private void Poll()
@@ -62,6 +64,7 @@ public sealed partial class PvpController
         }
         catch (InvalidDataException error)
         {
+            RoomServer.Unreadable(error.Message);
             Log(error.Message);
             if (error.Message.Contains(Schema.Mismatch))
             {
@@ -70,8 +73,13 @@ public sealed partial class PvpController
         }
     }
 
-    private void OnConnectionError(string message)
+    private void OnConnectionError(string message, ServiceFault? fault)
     {
+        if (fault is { } how)
+        {
+            RoomServer.Failed(how, message);
+        }
+
         DropConnection();
         if (message.Contains("Failed to auto-create room"))
         {
