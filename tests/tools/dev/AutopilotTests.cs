@@ -69,6 +69,33 @@ public sealed class AutopilotTests : MatchTest
     }
 
     [Fact]
+    public void The_hand_lands_about_a_tenth_of_a_unit_off_the_same_for_the_same_seed()
+    {
+        using var game = GameRun.InMatch();
+        var (first, again, other) = (Landings(1), Landings(1), Landings(2));
+
+        Assert.Equal(first, again);
+        Assert.NotEqual(first, other);
+        Assert.InRange(first.Average(miss => miss.Length()), 0.07, 0.13);
+        Assert.All(first, miss => Assert.InRange(miss.Length(), 1e-4f, 0.5f));
+
+        List<Vector2> Landings(int seed)
+        {
+            var hand = new Hand(game.Engine.Input, seed);
+            return [.. Enumerable.Range(0, 200).Select(i => Angles.Up(i * 37) * (i % 5)).Select(point =>
+            {
+                do
+                {
+                    hand.MoveTowards(point);
+                }
+                while (!hand.HasLanded);
+
+                return hand.Position - point;
+            })];
+        }
+    }
+
+    [Fact]
     public void The_eyes_report_nothing_that_is_younger_than_200_ms()
     {
         using var game = Play([Sentry]);

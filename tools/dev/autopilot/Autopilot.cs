@@ -7,11 +7,15 @@ public sealed class Autopilot(GameRun game)
     private const float LongestEndlessRun = 3600;
     private const float BesideAButton = 1;
 
+    /// <summary>Hits land only near the middle of the ship, as a player soon learns.</summary>
+    private const float ShipCore = 0.16f;
+
     private readonly PlayController _match = game.Match;
     private readonly MatchKind _kind = StageFiles.Kind;
     private readonly Eyes _eyes = new(game.Match);
-    private readonly Hand _hand = new(game.Engine.Input);
+    private readonly Hand _hand = new(game.Engine.Input, HandSeed(game));
     private readonly Navigator _navigator = new();
+    private readonly Roaming _roaming = new();
     private MainFighter? _heldShip;
     private Vector2 _grip;
     private Vector2 _destination;
@@ -60,6 +64,13 @@ public sealed class Autopilot(GameRun game)
         }
     }
 
+    /// <summary>Each match's own unsteadiness, the same again for the same game and the same moment.</summary>
+    private static int HandSeed(GameRun game)
+    {
+        game.Engine.MakeCurrent();
+        return unchecked(game.Seed * 7919 + (int)Clock.Frame);
+    }
+
     private void Act()
     {
         if (_match.GameStatus is PlayController.Game_Status.PAUSE or PlayController.Game_Status.GAMEOVER)
@@ -88,8 +99,8 @@ public sealed class Autopilot(GameRun game)
     {
         if (_frames % Eyes.FramesPerGlimpse == 0)
         {
-            var radius = Ship.HitCollider!.Shape.Bounds.Width / 2;
-            _destination = _navigator.Choose(_eyes.Field, Ship.Node.Position, radius, Ship.PlayerMoving.Borders.Rect);
+            _roaming.See(Ship.Node.Position);
+            _destination = _navigator.Choose(_eyes.Field, Ship.Node.Position, ShipCore, _roaming.Area);
         }
 
         _hand.MoveTowards(_destination - _grip);
@@ -154,7 +165,7 @@ public sealed class Autopilot(GameRun game)
             _hand.MoveTowards(point);
             Frame();
         }
-        while (_hand.Position != point);
+        while (!_hand.HasLanded);
     }
 
     private void Frame()

@@ -1,6 +1,9 @@
 namespace Quorvane.Dev;
 
-/// <summary>All that the autopilot knows of the field: what is on the screen, and that only after a human's reaction time.</summary>
+/// <summary>
+/// All that the autopilot knows of the field: what is drawn on the screen, and that only after a human's reaction time. How things
+/// move it learns by watching them from glimpse to glimpse.
+/// </summary>
 public sealed class Eyes(PlayController match)
 {
     /// <summary>200 ms.</summary>
@@ -9,17 +12,28 @@ public sealed class Eyes(PlayController match)
 
     private const float FastestFlight = 25;
     private const float RocketLaneMemory = 2.2f;
-    private const float SpikeStrikeX = 1.73f;
+
+    /// <summary>How long after a nozzle's last blink its flame may still come.</summary>
+    private const float FlameAfterBlink = 1.2f;
+
+    /// <summary>About how long a pick-up waits to be fetched; the older it grows, the more it is worth hurrying for.</summary>
+    private const float LootPatience = 9;
+
+    /// <summary>A blade that moves less than this is taken to stand still.</summary>
+    private const float LeastStroke = 0.05f;
 
     private static readonly IReadOnlyList<string> HarmfulLayers = ["Enemy", "EnemyShot", "SolidShot", "Hazard"];
-    private static readonly Rect View = Rect.Around(Vector2.Zero, Screen.Reference / Screen.PixelsPerUnit);
 
     private readonly Queue<Glimpse> _sinkingIn = new(Utilss.Fill(ReactionFrames / FramesPerGlimpse, _ => new Glimpse()));
     private readonly (float X, double Until)[] _rocketLanes = new (float, double)[match.Warnings.Length];
+    private readonly Dictionary<Flamethrower, double> _blinks = [];
     private Dictionary<Component, Track> _tracks = [];
     private Dictionary<Component, Track> _earlierTracks = [];
     private double _lastLook;
     private float _elapsed;
+
+    /// <summary>The shortest that a stab has been seen to bring a blade to its mount, as a share of how far it was at rest.</summary>
+    private float _stabShare = 1;
 
     /// <summary>The newest glimpse that is old enough to act on.</summary>
     public Glimpse Field { get; private set; } = new();
@@ -38,7 +52,7 @@ public sealed class Eyes(PlayController match)
         glimpse.Health = match.Player.MainFighter.GetCurrentHpPercentage() / 100;
         foreach (var collider in HarmfulLayers.SelectMany(Physics.InLayer))
         {
-            if (collider.IsRunning && collider.Shape is var shape && shape.Bounds.Overlaps(View))
+            if (collider.IsRunning && collider.Shape is var shape && Sight.IsSeen(collider.Node, shape.Bounds))
             {
                 NoteHarmful(collider, shape, glimpse);
             }
@@ -67,34 +81,68 @@ public sealed class Eyes(PlayController match)
     {
         var track = Follow(collider, shape.Center);
         glimpse.Threats.Add(new Threat(shape, track.Velocity));
-        if (WorthOf(collider) is > 0 and var worth && Player.IsInPlayArea(collider.Node))
+        if (WorthOf(collider) is > 0 and var worth && Sight.Screen.Contains(shape.Center))
         {
             glimpse.Targets.Add(new Lure(shape.Center, track.Velocity, worth));
         }
 
         foreach (var burner in track.Burners ??= BurnersOf(collider))
         {
-            if (burner.IsAlive && !burner.IsRunning && (burner.Node.ActiveInHierarchy || burner.Node.Get<Flamethrower>() is not null))
+            if (burner.IsAlive && !burner.IsRunning && IsAboutToBurn(burner))
             {
                 glimpse.Threats.Add(new Threat(burner.Shape, track.Velocity, 0.5f));
             }
         }
 
-        if (collider.Node.Parent?.Get<Spike>() is { IsMove: true } spike)
+        if (collider.Node.Parent is { } mount && mount.Get<Spike>() is not null)
         {
-            var struck = spike.Node.ToWorld(collider.Node.LocalPosition with { X = SpikeStrikeX }) - collider.Node.Position;
-            glimpse.Threats.Add(new Threat(shape with { Center = shape.Center + struck }, track.Velocity with { X = 0 }, 0.5f));
+            NoteBlade(track, shape, mount.Position, glimpse);
         }
     }
 
-    private void NoteItem(ItemObject item, Glimpse glimpse)
+    /// <summary>A beam shows its faint line before it burns, and a flamethrower blinks before it breathes fire.</summary>
+    private bool IsAboutToBurn(Collider burner)
     {
-        if (!item.IsInsideCamera())
+        if (burner.Node.Get<Flamethrower>() is not { } flame)
+        {
+            return Sight.IsDrawn(burner.Node);
+        }
+
+        if (flame.MainPart.AliveBody?.Get<Sprite>() is { IsRunning: true, Alpha: < 1 })
+        {
+            _blinks[flame] = Clock.Time;
+        }
+
+        return _blinks.TryGetValue(flame, out var blink) && Clock.Time - blink < FlameAfterBlink;
+    }
+
+    /// <summary>A blade that has been seen to stab is feared where a stab would bring it, as far in as the deepest stab seen.</summary>
+    private void NoteBlade(Track track, Shape shape, Vector2 mount, Glimpse glimpse)
+    {
+        var reach = Vector2.Distance(shape.Center, mount);
+        (track.Nearest, track.Farthest) = track.Farthest == 0
+            ? (reach, reach)
+            : (Math.Min(track.Nearest, reach), Math.Max(track.Farthest, reach));
+        var drift = track.Mount is { } before && _elapsed > 0 ? (mount - before) / _elapsed : Vector2.Zero;
+        track.Mount = mount;
+        if (track.Farthest - track.Nearest < LeastStroke || reach == 0)
         {
             return;
         }
 
+        _stabShare = Math.Min(_stabShare, track.Nearest / track.Farthest);
+        var struck = mount + (shape.Center - mount) * (track.Farthest * _stabShare / reach);
+        glimpse.Threats.Add(new Threat(shape with { Center = struck }, drift, 0.5f));
+    }
+
+    private void NoteItem(ItemObject item, Glimpse glimpse)
+    {
         var position = item.Node.Position;
+        if (!item.IsAlive || !Sight.Screen.Contains(position) || !Sight.IsDrawn(item.Node))
+        {
+            return;
+        }
+
         if (item.ItemType is ItemType.SHIP or ItemType.TINY_SHIP)
         {
             // They would swap the upgraded craft for a spare.
@@ -102,7 +150,7 @@ public sealed class Eyes(PlayController match)
             return;
         }
 
-        var age = (float)(Clock.Time - Follow(item, position).Since) / ItemObject.TimeAlive;
+        var age = Math.Min((float)(Clock.Time - Follow(item, position).Since) / LootPatience, 1);
         var worth = item.ItemType == ItemType.GOLD ? 0.3f + 1.2f * age : 3 + 4 * age;
         glimpse.Loot.Add(new Lure(position, Vector2.Zero, worth));
     }
@@ -112,23 +160,26 @@ public sealed class Eyes(PlayController match)
         foreach (var (index, mark) in match.Warnings.Index())
         {
             ref var lane = ref _rocketLanes[index];
-            lane = mark.Active ? (mark.Position.X, Clock.Time + RocketLaneMemory) : lane;
-            if (!mark.Active && lane.Until > Clock.Time)
+            var isShown = Sight.IsDrawn(mark);
+            lane = isShown ? (mark.Position.X, Clock.Time + RocketLaneMemory) : lane;
+            if (!isShown && lane.Until > Clock.Time)
             {
-                var column = new Shape(new Vector2(lane.X, 0), 0, new Vector2(0.2f, View.Height), Vector2.UnitX);
+                var column = new Shape(new Vector2(lane.X, 0), 0, new Vector2(0.2f, Sight.Screen.Height), Vector2.UnitX);
                 glimpse.Threats.Add(new Threat(column, Vector2.Zero, 0.05f));
             }
         }
     }
 
-    /// <summary>Matches a thing with where it was a glimpse ago, which tells how it moves.</summary>
+    /// <summary>
+    /// Matches a thing with where it was a glimpse ago, which tells how it moves; a thing seen for the first time is taken to stand
+    /// still until the next glimpse shows otherwise.
+    /// </summary>
     private Track Follow(Component thing, Vector2 position)
     {
         var track = _earlierTracks.GetValueOrDefault(thing);
         if (track is null || Vector2.Distance(track.Position, position) > FastestFlight * Math.Max(_elapsed, Clock.UnscaledDelta))
         {
-            // A shot that has only just appeared shows its way by where it points.
-            track = new Track { Velocity = thing.Node.Up * (thing.Node.Get<Bullet>()?.BulletSpeed ?? 0) };
+            track = new Track();
         }
         else if (_elapsed > 0)
         {
@@ -145,5 +196,8 @@ public sealed class Eyes(PlayController match)
         public Vector2 Position { get; set; }
         public Vector2 Velocity { get; set; }
         public Collider[]? Burners { get; set; }
+        public Vector2? Mount { get; set; }
+        public float Nearest { get; set; }
+        public float Farthest { get; set; }
     }
 }

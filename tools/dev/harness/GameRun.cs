@@ -10,10 +10,14 @@ public sealed partial class GameRun : HeadlessHost
         : base((setup ?? new GameSetup()).ForEngine())
     {
         _frame = setup?.Frame;
+        Seed = setup?.Seed ?? new GameSetup().Seed;
         Save.Language = setup?.Language ?? Save.Language;
         edit?.Invoke(Save);
         Engine.Start(ScreenManager.NameOf(ScreenManager.GAME_SCENE.LOAD));
     }
+
+    /// <summary>The seed of the game's chance, which the autopilot's hand follows too.</summary>
+    public int Seed { get; }
 
     public DataGame Save => Read(() => Preference.Data);
 

@@ -1,0 +1,118 @@
+namespace Quorvane.Tests;
+
+public sealed class EyesTests : IDisposable
+{
+    private readonly Arena _arena = new();
+    private readonly Eyes _eyes;
+    private readonly List<Seen> _fields = [];
+
+    public EyesTests()
+    {
+        Ship.IsShoot = false;
+        Ship.MaxHearth = Ship.CurrentHearth = 1e6f;
+        _eyes = new Eyes(_arena.Play);
+    }
+
+    private MainFighter Ship => _arena.Ship;
+
+    private GameRun Game => _arena.Game;
+
+    public void Dispose() => _arena.Dispose();
+
+    [Theory]
+    [InlineData("in view", true)]
+    [InlineData("hidden", false)]
+    [InlineData("wholly transparent", false)]
+    [InlineData("faint", true)]
+    [InlineData("above the screen", false)]
+    public void Only_an_enemy_that_is_drawn_on_the_screen_is_seen(string how, bool isSeen)
+    {
+        var enemy = _arena.AddEnemy(GameSetup.Library.Template("enemies/cutlass"), 1, how == "above the screen" ? 6.9f : 3);
+        enemy.Node.AllInChildren<Renderer>().ForEach(it => it.Alpha = how switch
+        {
+            "wholly transparent" => 0,
+            "faint" => 0.05f,
+            _ => it.Alpha,
+        });
+
+        // A hidden object may keep a running collider of its own, which must not give it away.
+        enemy.Node.AllInChildren<Renderer>().ForEach(it => it.Enabled = how != "hidden");
+        Look(1);
+
+        Assert.Equal(isSeen, _eyes.Field.Targets.Count == 1);
+        Assert.Equal(isSeen, _eyes.Field.Threats.Count > 0);
+    }
+
+    [Fact]
+    public void A_beam_is_seen_from_its_warning_line_on_and_never_before()
+    {
+        var prism = _arena.AddEnemy(GameSetup.Library.Template("enemies/prism"), Ship.Node.Position.X, 2);
+        var beam = prism.Node.GetInChildren<EnemyLaser>()!;
+        var warned = new List<double>();
+        Look(8, () => warned.AddRange(beam.Node.ActiveInHierarchy ? [Clock.Time] : []));
+
+        var seen = _fields.Where(field => field.Threats.Any(IsBeam)).Select(field => field.Time).ToList();
+        Assert.NotEmpty(seen);
+        Assert.All(seen, time => Assert.Contains(time, warned));
+        Assert.Contains(_fields, field => field.Threats.Any(IsBeam) && field.Threats.Count(IsBeam) == 1);
+        Assert.True(_fields.Count(field => field.Threats.Any(IsBeam)) < _fields.Count / 2);
+
+        static bool IsBeam(Threat threat) => threat.Shape.HalfSize.Y > 5;
+    }
+
+    [Fact]
+    public void A_flame_is_feared_from_the_first_blink_of_its_nozzle_and_not_before()
+    {
+        var burner = _arena.AddEnemy(GameSetup.Library.Template("enemies/flamethrower"), Ship.Node.Position.X, 1);
+        var flame = burner.Node.GetInChildren<Flamethrower>()!;
+        var nozzle = flame.MainPart.AliveBody!.Require<Sprite>();
+        var (firstBlink, firstFlame) = (double.MaxValue, double.MaxValue);
+        Look(9, () =>
+        {
+            firstBlink = nozzle.Alpha < 1 ? Math.Min(firstBlink, Clock.Time) : firstBlink;
+            firstFlame = flame.Node.ActiveInHierarchy ? Math.Min(firstFlame, Clock.Time) : firstFlame;
+        });
+
+        var feared = _fields.Where(field => field.Threats.Any(IsFlame)).Select(field => field.Time).ToList();
+        Assert.True(firstFlame < 9);
+        Assert.InRange(feared.Min(), firstBlink, firstFlame - 0.5);
+
+        static bool IsFlame(Threat threat) => threat.Shape.HalfSize is { Y: > 1, X: < 0.5f };
+    }
+
+    [Fact]
+    public void How_a_thing_moves_is_learned_from_where_it_was_seen_and_a_new_shot_is_taken_to_stand_still()
+    {
+        var enemy = _arena.AddEnemy(GameSetup.Library.Template("enemies/cutlass"), -2, 4);
+        var drift = new Vector2(1.5f, -2);
+        const string Gun = "{ extends: enemies/cutlass, children: { Weapon1: { use: weapons/aimed, with: { interval: 0.5, speed: 4 } } } }";
+        _arena.AddEnemy(GameSetup.Library.ParseTemplate(Gun), 2, 4);
+        Look(2, () => enemy.Node.Position += drift * Clock.Delta);
+
+        var watched = _fields.Where(field => field.Targets.Count > 0).Select(field => field.Targets.MinBy(it => it.Position.X)).ToList();
+        Assert.Equal(Vector2.Zero, watched[0].Velocity);
+        Assert.All(watched.Skip(1), target => Assert.InRange(Vector2.Distance(drift, target.Velocity), 0, 0.01f));
+
+        var shots = _fields.Select(field => field.Threats.Where(threat => threat.Shape.Radius is > 0 and < 0.2f).ToList()).ToList();
+        Assert.Contains(shots, seen => seen.Any(shot => shot.Velocity == Vector2.Zero));
+        Assert.Contains(shots, seen => seen.Any(shot => shot.Velocity.Y < -3));
+    }
+
+    /// <summary>Glimpses for so many seconds, and keeps every field that has sunk in.</summary>
+    private void Look(float seconds, Action? everyFrame = null)
+    {
+        for (var frame = 0; frame < seconds * Clock.FramesPerSecond; frame++)
+        {
+            Game.Step();
+            everyFrame?.Invoke();
+            if (frame % Eyes.FramesPerGlimpse == 0)
+            {
+                _eyes.Look();
+                _fields.Add(new Seen(_eyes.Field.Time, [.. _eyes.Field.Threats], [.. _eyes.Field.Targets]));
+            }
+        }
+    }
+
+    /// <summary>A copy of a field, which the eyes reuse.</summary>
+    private sealed record Seen(double Time, List<Threat> Threats, List<Lure> Targets);
+}

@@ -1,0 +1,42 @@
+namespace Quorvane.Dev;
+
+/// <summary>What a player can see of a thing: whether anything of it is drawn, not wholly transparent, on the screen.</summary>
+public static class Sight
+{
+    /// <summary>The screen, in world units.</summary>
+    public static readonly Rect Screen = Rect.Around(Vector2.Zero, Platform.Screen.Reference / Platform.Screen.PixelsPerUnit);
+
+    /// <summary>Whether the thing, or a part of it, shows at all.</summary>
+    public static bool IsDrawn(Node node)
+    {
+        if (!node.ActiveInHierarchy)
+        {
+            return false;
+        }
+
+        if (node.Get<Renderer>() is { IsRunning: true, Alpha: > 0 } renderer && Shows(renderer))
+        {
+            return true;
+        }
+
+        foreach (var child in node.Children)
+        {
+            if (IsDrawn(child))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether a thing of that outline shows on the screen.</summary>
+    public static bool IsSeen(Node node, Rect outline) => outline.Overlaps(Screen) && IsDrawn(node);
+
+    private static bool Shows(Renderer renderer) => renderer switch
+    {
+        Sprite sprite => sprite.Picture is not null,
+        Line line => line.HasPoints,
+        _ => true,
+    };
+}
