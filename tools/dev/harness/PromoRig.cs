@@ -37,13 +37,23 @@ public sealed class PromoRig : IDisposable
     public string UrlOf(string file) => new ServiceAddresses(_server.Address).PromoConfigUrl + file;
 
     /// <summary>Serves a clip of half a second from one of ffmpeg's own sources, and returns its address.</summary>
-    public string AddClip(string source = "testsrc=size=320x180")
+    public string AddClip(string source = "testsrc=size=320x180") => Encode(["-f", "lavfi", "-i", source], source);
+
+    /// <summary>Serves a clip of half a second that shows a promoted game's key art and icon, and returns its address.</summary>
+    public string AddArt(string game, int width, int height)
+    {
+        var still = Path.Combine(Folder, $"{game}-{width}x{height}.png");
+        PromoArt.Write(game, width, height, still);
+        return Encode(["-loop", "1", "-framerate", "6", "-i", still], still);
+    }
+
+    private string Encode(string[] input, string what)
     {
         var name = $"clip{Directory.GetFiles(Served).Length}.mp4";
-        var options = $"-nostdin -v error -f lavfi -i {source} -t 0.5 -c:v mpeg4 -q:v 2 -movflags faststart";
-        using var encoder = Process.Start("ffmpeg", [.. options.Split(' '), Path.Combine(Served, name)]);
+        var options = "-t 0.5 -c:v mpeg4 -q:v 2 -pix_fmt yuv420p -movflags faststart".Split(' ');
+        using var encoder = Process.Start("ffmpeg", ["-nostdin", "-v", "error", .. input, .. options, Path.Combine(Served, name)]);
         encoder.WaitForExit();
-        return encoder.ExitCode == 0 ? UrlOf(name) : throw new IOException($"ffmpeg could not make a clip of {source}.");
+        return encoder.ExitCode == 0 ? UrlOf(name) : throw new IOException($"ffmpeg could not make a clip of {what}.");
     }
 
     public void List(params CrossGameItem[] games) => List(JsonHelper.ToJson(games));
