@@ -16,19 +16,14 @@ internal static class Faults
         return chain.Any(link => link is OperationCanceledException or TimeoutException) ? ServiceFault.Silent : ServiceFault.Unreadable;
     }
 
-    /// <summary>The messages of an exception and of those inside it, each unless an outer one already says it.</summary>
+    /// <summary>What the exception says, and what the innermost one adds, unless the failure was only a wait that ran out.</summary>
     public static string Cause(Exception error)
     {
-        List<string> told = [];
-        foreach (var message in Chain(error).Select(link => link.Message.Trim()))
-        {
-            if (!told.Exists(outer => outer.Contains(message, StringComparison.Ordinal)))
-            {
-                told.Add(message);
-            }
-        }
-
-        return string.Join(" ", told);
+        var outer = error.Message.Trim();
+        var inner = Chain(error).Last().Message.Trim();
+        return Of(error) == ServiceFault.Silent || outer.Contains(inner, StringComparison.Ordinal)
+            ? outer
+            : $"{outer}{(outer.EndsWith('.') ? " " : ": ")}{inner}";
     }
 
     private static bool IsAbsence(Exception error) => error switch

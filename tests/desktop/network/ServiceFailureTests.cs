@@ -16,7 +16,7 @@ public sealed class ServiceFailureTests
     {
         var log = new LineLog();
         using var world = new FailingWorld(misbehaviour);
-        using var game = GameRun.AtHome(setup: new() { Log = log, Services = world.Attach });
+        using var game = GameRun.AtHome(setup: new() { Log = log, Services = world.Attach, Storage = world.Storage });
 
         game.Tap(game.Find<Home>().ButtonRank);
         game.WaitForNetwork(() => world.Answers("getRankTable") == 2 && world.Answers("flags") == 1);
@@ -27,7 +27,8 @@ public sealed class ServiceFailureTests
         game.WaitForNetwork(() => world.RoomFailures == 1);
         GameController.PvpController.StartFindMatch(0);
         game.WaitForNetwork(() => world.RoomFailures == 2 && world.SessionFailures >= 2
-            && world.Answers("flags") == 2 && world.Answers("remote-config") == 2 && world.Answers("json/") == 1);
+            && world.Answers("flags") == 2 && world.Answers("remote-config") == 2 && world.Answers("json/") == 1
+            && world.Answers("promo-config") == 1);
         game.Step(2);
 
         var port = world.Port.Address;
@@ -39,6 +40,7 @@ public sealed class ServiceFailureTests
             $"The remote configuration at {port}remote-config",
             $"The country look-up at {port}json/",
             $"The flag pictures at http://{port.Authority}/flags/{{0}}.png",
+            $"The promotion list at {port}promo-config/",
         ];
         var told = log.Warnings.Where(line => line.StartsWith("The ", StringComparison.Ordinal));
         var heads = told.Select(line => line[..(line.IndexOf(how, StringComparison.Ordinal) + how.Length + 1)]);
@@ -54,6 +56,9 @@ public sealed class ServiceFailureTests
         private CountedRooms? _rooms;
 
         public MisbehavingPort Port { get; } = new(misbehaviour);
+
+        /// <summary>A save record in memory, and a cache for the promotions in a folder of its own.</summary>
+        public Storage Storage { get; } = Storage.InMemory() with { CacheFolder = Directory.CreateTempSubdirectory().FullName };
 
         public int SessionFailures { get; private set; }
 
@@ -77,6 +82,7 @@ public sealed class ServiceFailureTests
                 FlagUrl = $"http://player:{Key}@{Port.Address.Authority}/flags/{{0}}.png",
             });
             _clients = new NetworkClients(services, addresses, patience: TimeSpan.FromSeconds(1));
+            FfmpegDecoder.OfferIfInstalled(services);
             services.Get<ISessionSocket>().Failed += (_, _) => SessionFailures++;
             services.Add<IWeb>(new CountedWeb(services.Get<IWeb>(), this));
             services.Add<IRemoteConfig>(new CountedConfig(services.Get<IRemoteConfig>(), this));
@@ -87,6 +93,7 @@ public sealed class ServiceFailureTests
         {
             _clients?.Dispose();
             Port.Dispose();
+            Directory.Delete(Storage.CacheFolder!, recursive: true);
         }
 
         private void Answered(string url)
