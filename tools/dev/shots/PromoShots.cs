@@ -16,12 +16,13 @@ public sealed class PromoShots : IShotSet
         Playing("FloatPromo-orchard", Orchard, PromoType.Float, 480, 270),
     ];
 
-    private static Shot Playing(string name, (string Name, string Key) promoted, PromoType kind, int width, int height) => new(name, setup =>
-    {
-        using var rig = new PromoRig();
-        rig.List(PromoRig.Game(promoted.Name, $"game.{promoted.Key}", rig.AddArt(promoted.Key, width, height)));
-        var game = rig.Start(setup);
-        PromoRig.Show(game, kind);
-        return game;
-    });
+    private static Shot Playing(string name, (string Name, string Key) promoted, PromoType kind, int width, int height) =>
+        new(name, setup =>
+        {
+            using var rig = new PromoRig();
+            rig.List(PromoRig.Game(promoted.Name, $"game.{promoted.Key}", rig.AddArt(promoted.Key, width, height)));
+            var game = rig.Start(setup);
+            PromoRig.Show(game, kind);
+            return game;
+        });
 }
