@@ -81,6 +81,24 @@ public sealed class EyesTests : IDisposable
     }
 
     [Fact]
+    public void A_blade_is_feared_as_far_in_as_it_stabs_once_it_has_been_seen_to_stab()
+    {
+        var spike = GameSetup.Library.Template("hazards/spike").Spawn<Spike>(new Vector2(0, 2));
+        spike.MoveSpeed = 0;
+        spike.SetX(0, isFlip: false);
+        var blade = spike.IngameTrap.Node.Require<Collider>();
+        var at = new Dictionary<double, float>();
+        Look(6, () => at[Clock.Time] = blade.Shape.Center.X);
+
+        var deepest = at.Values.Min();
+        var firstStab = at.First(it => it.Value < at.Values.Max() - 0.05f).Key;
+        var feared = _fields.Where(field => field.Threats.Count > 0)
+            .Select(field => (field.Time, Inmost: field.Threats.Min(threat => threat.Shape.Center.X))).ToList();
+        Assert.All(feared.Where(it => it.Time < firstStab), it => Assert.Equal(at[it.Time], it.Inmost));
+        Assert.All(feared.Where(it => it.Time > 4 && at[it.Time] > 3.5f), it => Assert.Equal(deepest, it.Inmost, 0.05f));
+    }
+
+    [Fact]
     public void How_a_thing_moves_is_learned_from_where_it_was_seen_and_a_new_shot_is_taken_to_stand_still()
     {
         var enemy = _arena.AddEnemy(GameSetup.Library.Template("enemies/cutlass"), -2, 4);

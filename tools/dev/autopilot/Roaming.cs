@@ -6,7 +6,7 @@ namespace Quorvane.Dev;
 /// </summary>
 public sealed class Roaming
 {
-    private const float FirstGuess = 1.2f;
+    private const float FirstGuess = 0.6f;
     private const float Step = 0.15f;
     private const float AtTheEdge = 0.12f;
 
