@@ -7,6 +7,12 @@ public sealed class NoticeShots : IShotSet
     [
         Shot.FromHome(nameof(Toast), game => game.Dialogs.Toast.Show(TextData.UNLOCK_ORDER)),
         Shot.FromHome(nameof(DialogNoti), game => GameController.Instance.Purchase(byGold: true, int.MaxValue, "shot")),
+        Shot.FromHome(nameof(SaveFailureNotice), game =>
+        {
+            game.Engine.Setup.Services.Add(Storage.InMemory() with { Preferences = new FaultyDisk { IsFull = true } });
+            game.Engine.Pause();
+            game.Engine.Resume();
+        }),
         Shot.FromHome(nameof(DialogWait), game => game.Dialogs.DialogWait.Show()),
         Shot.FromHome(nameof(DialogLoad), game => game.Dialogs.DialogLoad.Show()),
         Shot.FromHome(nameof(DialogAboutUs), game => game.Dialogs.DialogAboutUs.Show()),

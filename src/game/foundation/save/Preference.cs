@@ -9,6 +9,8 @@ public sealed class Preference
 
     private bool _isOpened;
     private bool _isLoaded;
+    private bool _isFailing;
+    private bool _isFailureTold;
 
     /// <summary>The holder; its first use loads the record.</summary>
     public static Preference Instance
@@ -35,11 +37,21 @@ public sealed class Preference
 
     public DataGame DataGame { get; private set; } = new();
 
+    /// <summary>False while the stored record could not be read: the record in memory is not the player's, so it goes nowhere.</summary>
+    public bool IsLoaded => _isLoaded;
+
+    /// <summary>The last save failed, and the player has not yet been told that a save failed in this run.</summary>
+    public bool IsFailureUntold => _isFailing && !_isFailureTold;
+
     private static ITextStore Store => Engine.Current.Service<Storage>().Preferences;
 
-    /// <summary>Writes the whole record and sends the account update. A failure keeps the old record and is logged.</summary>
+    /// <summary>
+    /// Writes the whole record and sends the account update. A failure keeps the old record, is logged, and is tried again at the
+    /// next save moment.
+    /// </summary>
     public void SaveData()
     {
+        _isFailing = !_isLoaded;
         if (!_isLoaded)
         {
             return;
@@ -51,11 +63,15 @@ public sealed class Preference
         }
         catch (IOException error)
         {
+            _isFailing = true;
             Engine.Current.Log.LogWarning("The game could not be saved: {Reason}", error.Message);
         }
 
         AccountManager.Instance.UpdateToServer("", true);
     }
+
+    /// <summary>Says that the player now knows that saving fails, so that no later failure of this run tells them again.</summary>
+    public void MarkFailureTold() => _isFailureTold = true;
 
     /// <summary>Makes a record that came from outside safe for the rules to index.</summary>
     public void FixData() => SaveRepair.Repair(DataGame);

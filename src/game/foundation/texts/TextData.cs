@@ -122,6 +122,10 @@ public static class TextData
     public static string PVP_DISCONNECT => Texts.Get("pvp_disconnect");
     public static string LOGIN_SUCCESS => "Login success!";
 
+    // Notices of the game itself
+    public static string NOTICE => Texts.Get("notice_title");
+    public static string SAVE_FAILED => Texts.Get("save_failed");
+
     /// <summary>The text of a part's own skill (0), its rank-S skill (1) or its rank-SS skill (2).</summary>
     public static string GetSkillDescription(Part part, int skill) => (part.Kind, skill) switch
     {

@@ -44,7 +44,7 @@ public sealed class AccountManager
     /// <summary>The updates that the server has not acknowledged, by sequence number.</summary>
     public IReadOnlyDictionary<int, string> DictWhatChanged => _whatChanged.Value;
 
-    /// <summary>A fresh account record, with a snapshot of the save record.</summary>
+    /// <summary>A fresh account record, with a snapshot of the save record unless that could not be read.</summary>
     public AccountData GetAccountData()
     {
         var device = Engine.Current.Service<IDevice>();
@@ -53,7 +53,7 @@ public sealed class AccountManager
             clientData = new ClientData
             {
                 gameId = device.AppId,
-                extClientData = ExtAccountManager.GetExtClientData(),
+                extClientData = Preference.Instance.IsLoaded ? ExtAccountManager.GetExtClientData() : null,
                 appsflyerData = new AttributionData { conversionData = ConversionData, appsflyerId = AttributionId },
                 deviceId = DeviceId,
                 fbId = SocialId,
@@ -73,10 +73,13 @@ public sealed class AccountManager
     /// <summary>Asks the server to start a session for this account.</summary>
     public void RequestSession() => new CSInitSession { whatChanged = GetWhatChangedString(), accountData = GetAccountData() }.Send();
 
-    /// <summary>Sends an update unless the server has switched them off. Every update goes at once, whatever the flag says.</summary>
+    /// <summary>
+    /// Sends an update unless the server has switched them off. Every update goes at once, whatever the flag says. While the save
+    /// record could not be read none goes, or the defaults in its place would become the server's backup of the player's progress.
+    /// </summary>
     public void UpdateToServer(string whatChanged, bool realTime)
     {
-        if (_isRecovering)
+        if (_isRecovering || !Preference.Instance.IsLoaded)
         {
             return;
         }

@@ -127,4 +127,28 @@ public sealed class AccountTests
 
         Assert.Equal((42, 1), (Preference.Profile.Gem, Account.Code));
     }
+
+    [Fact]
+    public void While_the_save_cannot_be_read_the_servers_backup_is_left_alone()
+    {
+        using var server = new TestServer();
+        var storage = Storage.InMemory();
+        using (var game = new SessionGame(storage, server))
+        {
+            game.WaitForNetwork(() => NetManager.Instance.IsOnline);
+            DataManager.Instance.EarnGem("spin", 42);
+            game.WaitForNetwork(() => Account.DictWhatChanged.Count == 0);
+        }
+
+        using (var unreadable = new SessionGame(storage with { Preferences = new FaultyDisk { IsUnreadable = true } }, server))
+        {
+            unreadable.WaitForNetwork(() => NetManager.Instance.IsOnline);
+            DataManager.Instance.EarnGold("play-game", 5);
+            Preference.Instance.SaveData();
+        }
+
+        using var wiped = new SessionGame(server: server);
+        wiped.WaitForNetwork(() => NetManager.Instance.IsOnline);
+        Assert.Equal((42, 500), (Preference.Profile.Gem, Preference.Profile.Coin));
+    }
 }
