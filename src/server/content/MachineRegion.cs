@@ -6,14 +6,14 @@ using Microsoft.AspNetCore.Routing;
 
 namespace Quorvane.Server;
 
-/// <summary>Answers the country look-up with the region that this machine is set to, and with 404 when it has none.</summary>
+/// <summary>Answers the country look-up with the region that this machine is set to, and with no country when it has none.</summary>
 internal static partial class MachineRegion
 {
     private static readonly string[] LocaleVariables = ["LC_ALL", "LC_ADDRESS", "LANG", "LC_MESSAGES"];
 
     public static void Map(IEndpointRouteBuilder routes) => routes.Map(
         "/json/",
-        context => (Find() is { } countryCode ? Results.Json(new { countryCode }) : Results.NotFound()).ExecuteAsync(context));
+        context => (Find() is { } countryCode ? Results.Json(new { countryCode }) : Results.Json(new { })).ExecuteAsync(context));
 
     private static string? Find() => LocaleVariables
         .Select(Environment.GetEnvironmentVariable)

@@ -1,3 +1,4 @@
+using KestoryNet;
 using Quorvane.Desktop;
 
 namespace Quorvane.Tests;
@@ -15,13 +16,16 @@ public sealed class ServiceFailureTests
     public void Each_service_is_named_once_by_its_address_and_without_secrets(Misbehaviour misbehaviour, string how)
     {
         var log = new LineLog();
-        using var world = new FailingWorld(misbehaviour);
-        using var game = GameRun.AtHome(setup: new() { Log = log, Services = world.Attach, Storage = world.Storage });
+        using var port = new MisbehavingPort(misbehaviour);
+        using var world = new WatchedClients(new ServiceAddresses(port.Address, new Settings
+        {
+            SessionUrl = $"{port.Address}quorvane/?token={Key}",
+            RemoteConfigUrl = $"{port.Address}remote-config?key={Key}",
+            FlagUrl = $"http://player:{Key}@{port.Address.Authority}/flags/{{0}}.png",
+        }), patience: TimeSpan.FromSeconds(1));
+        using var game = GameRun.AtHome(setup: new() { Log = log, Services = world.AttachWithVideos, Storage = world.Storage });
 
-        game.Tap(game.Find<Home>().ButtonRank);
-        game.WaitForNetwork(() => world.Answers("getRankTable") == 2 && world.Answers("flags") == 1);
-        game.Tap(game.WaitForDialog<DialogRank>().ButtonClose);
-        game.Tap(game.Find<Home>().ButtonProfile);
+        OpenRankingAndProfile(game, world);
         GameController.RemoteConfigController.InitializeRemoteConfig();
         GameController.PvpController.StartFindMatch(0);
         game.WaitForNetwork(() => world.RoomFailures == 1);
@@ -31,16 +35,15 @@ public sealed class ServiceFailureTests
             && world.Answers("promo-config") == 1);
         game.Step(2);
 
-        var port = world.Port.Address;
         string[] named =
         [
-            $"The session server at {port}quorvane/",
-            $"The HTTP API at {port}",
-            $"The room server at {port}rooms",
-            $"The remote configuration at {port}remote-config",
-            $"The country look-up at {port}json/",
-            $"The flag pictures at http://{port.Authority}/flags/{{0}}.png",
-            $"The promotion list at {port}promo-config/",
+            $"The session server at {port.Address}quorvane/",
+            $"The HTTP API at {port.Address}",
+            $"The room server at {port.Address}rooms",
+            $"The remote configuration at {port.Address}remote-config",
+            $"The country look-up at {port.Address}json/",
+            $"The flag pictures at http://{port.Address.Authority}/flags/{{0}}.png",
+            $"The promotion list at {port.Address}promo-config/",
         ];
         var told = log.Warnings.Where(line => line.StartsWith("The ", StringComparison.Ordinal));
         var heads = told.Select(line => line[..(line.IndexOf(how, StringComparison.Ordinal) + how.Length + 1)]);
@@ -48,14 +51,36 @@ public sealed class ServiceFailureTests
         Assert.DoesNotContain(log.Warnings, line => line.Contains(Key) || line.Contains("device-") || line.Contains("advert-"));
     }
 
-    /// <summary>Real network clients for a game whose every service is at one misbehaving port, and what has come back to them.</summary>
-    private sealed class FailingWorld(Misbehaviour misbehaviour) : IDisposable
+    [Fact]
+    public void A_country_without_a_flag_is_no_failure_of_the_local_server()
+    {
+        var log = new LineLog();
+        using var server = new TestServer();
+        using var world = new WatchedClients(server.Addresses);
+        using var game = GameRun.AtHome(save => save.PlayerProfile.CurrentCountryCode = "GB", new() { Log = log, Services = world.Attach });
+
+        OpenRankingAndProfile(game, world);
+        game.WaitForNetwork(() => world.Answers("flags") == 2 && NetManager.Instance.IsOnline);
+        game.Step(2);
+
+        Assert.DoesNotContain(log.Warnings, line => line.StartsWith("The ", StringComparison.Ordinal));
+    }
+
+    /// <summary>Asks for both rankings and for the player's flag twice.</summary>
+    private static void OpenRankingAndProfile(GameRun game, WatchedClients world)
+    {
+        game.Tap(game.Find<Home>().ButtonRank);
+        game.WaitForNetwork(() => world.Answers("getRankTable") == 2 && world.Answers("flags") == 1);
+        game.Tap(game.WaitForDialog<DialogRank>().ButtonClose);
+        game.Tap(game.Find<Home>().ButtonProfile);
+    }
+
+    /// <summary>A game's real network clients, and what has come back to them.</summary>
+    private sealed class WatchedClients(ServiceAddresses addresses, TimeSpan? patience = null) : IDisposable
     {
         private readonly List<string> _answered = [];
         private NetworkClients? _clients;
         private CountedRooms? _rooms;
-
-        public MisbehavingPort Port { get; } = new(misbehaviour);
 
         /// <summary>A save record in memory, and a cache for the promotions in a folder of its own.</summary>
         public Storage Storage { get; } = Storage.InMemory() with { CacheFolder = Directory.CreateTempSubdirectory().FullName };
@@ -73,16 +98,16 @@ public sealed class ServiceFailureTests
             }
         }
 
+        /// <summary>Also offers the video decoder, without which the promotion client stays idle.</summary>
+        public void AttachWithVideos(ServiceSet services)
+        {
+            Attach(services);
+            FfmpegDecoder.OfferIfInstalled(services);
+        }
+
         public void Attach(ServiceSet services)
         {
-            var addresses = new ServiceAddresses(Port.Address, new Settings
-            {
-                SessionUrl = $"{Port.Address}quorvane/?token={Key}",
-                RemoteConfigUrl = $"{Port.Address}remote-config?key={Key}",
-                FlagUrl = $"http://player:{Key}@{Port.Address.Authority}/flags/{{0}}.png",
-            });
-            _clients = new NetworkClients(services, addresses, patience: TimeSpan.FromSeconds(1));
-            FfmpegDecoder.OfferIfInstalled(services);
+            _clients = new NetworkClients(services, addresses, patience);
             services.Get<ISessionSocket>().Failed += (_, _) => SessionFailures++;
             services.Add<IWeb>(new CountedWeb(services.Get<IWeb>(), this));
             services.Add<IRemoteConfig>(new CountedConfig(services.Get<IRemoteConfig>(), this));
@@ -92,7 +117,6 @@ public sealed class ServiceFailureTests
         public void Dispose()
         {
             _clients?.Dispose();
-            Port.Dispose();
             Directory.Delete(Storage.CacheFolder!, recursive: true);
         }
 
@@ -104,7 +128,7 @@ public sealed class ServiceFailureTests
             }
         }
 
-        private sealed class CountedConfig(IRemoteConfig config, FailingWorld world) : IRemoteConfig
+        private sealed class CountedConfig(IRemoteConfig config, WatchedClients world) : IRemoteConfig
         {
             public async Task<RemoteValues?> FetchAsync()
             {
@@ -114,7 +138,7 @@ public sealed class ServiceFailureTests
             }
         }
 
-        private sealed class CountedWeb(IWeb web, FailingWorld world) : IWeb
+        private sealed class CountedWeb(IWeb web, WatchedClients world) : IWeb
         {
             public Task<WebReply> GetAsync(string url) => Count(url, web.GetAsync(url));
 

@@ -3,6 +3,8 @@ namespace Quorvane;
 /// <summary>Routines that download a picture into an image and show it. When no picture arrives, the image stays as it was.</summary>
 public static class WebPictures
 {
+    private const int NotFound = 404;
+
     public static Routine LoadFlag(Image image, string? country) => Load(
         image,
         APIHelper.IsCountryCode(country) ? APIHelper.FlagAPI.Replace("{0}", country!.ToLowerInvariant()) : null,
@@ -24,7 +26,9 @@ public static class WebPictures
         yield return Wait.Frame;
         var request = Engine.Current.Service<IWeb>().GetAsync(url);
         yield return Wait.For(request);
-        if (!from.Accepts(request.Result))
+
+        // Not found is how a service answers for a country or a player without a picture: no fault of its own.
+        if (request.Result.Status == NotFound || !from.Accepts(request.Result))
         {
             yield break;
         }
