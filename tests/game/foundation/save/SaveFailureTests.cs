@@ -46,6 +46,16 @@ public sealed class SaveFailureTests : IDisposable
     }
 
     [Fact]
+    public void A_save_that_cannot_be_read_is_told_the_same_and_never_written_over()
+    {
+        var disk = new FaultyDisk { IsUnreadable = true };
+        using var game = new GameRun(new GameSetup { Storage = Storage.InMemory() with { Preferences = disk } }, FirstDone);
+        game.WaitForScene(ScreenManager.GAME_SCENE.MAIN);
+
+        Assert.Equal((TextData.SAVE_FAILED, 0), (game.WaitForDialog<DialogNoti>().TextContent.Text, disk.WritesTried));
+    }
+
+    [Fact]
     public void A_save_that_fails_in_a_fight_is_told_once_the_fight_stops()
     {
         var disk = new FaultyDisk();

@@ -125,7 +125,7 @@ public sealed class SaveRecordTests : RulesTest
     [Fact]
     public void A_record_that_cannot_be_read_is_never_overwritten()
     {
-        var disk = Mount(new FailingDisk { CanRead = false });
+        var disk = Mount(new FaultyDisk { IsUnreadable = true });
         Preference.Instance.SaveData();
 
         Assert.Equal((500, 0), (Profile.Coin, disk.WritesTried));
@@ -134,7 +134,7 @@ public sealed class SaveRecordTests : RulesTest
     [Fact]
     public void A_full_disk_does_not_stop_the_game_or_later_saves()
     {
-        var disk = Mount(new FailingDisk { CanRead = true });
+        var disk = Mount(new FaultyDisk { IsFull = true });
         Preference.Instance.SaveData();
 
         Assert.Equal(2, disk.WritesTried);
@@ -181,30 +181,9 @@ public sealed class SaveRecordTests : RulesTest
         <DataGame xmlns:xsi="http://www.w3.org/2001/XMLSchema-instance">{fields}</DataGame>
         """);
 
-    private FailingDisk Mount(FailingDisk disk)
+    private FaultyDisk Mount(FaultyDisk disk)
     {
         Host.Engine.Setup.Services.Add(Storage.InMemory() with { Preferences = disk });
         return disk;
-    }
-
-    private sealed class FailingDisk : ITextStore
-    {
-        public bool CanRead { get; init; }
-
-        public int WritesTried { get; private set; }
-
-        public string? Read(string key) => CanRead ? null : throw new IOException("Permission denied");
-
-        public void Write(string key, string text)
-        {
-            WritesTried++;
-            throw new IOException("No space left on device");
-        }
-
-        public void Append(string key, string text) => Write(key, text);
-
-        public void Delete(string key) => throw new IOException("Permission denied");
-
-        public string SetAside(string key) => throw new IOException("Permission denied");
     }
 }
