@@ -5,58 +5,45 @@ public static class Motions
 {
     extension(Node node)
     {
-        public Motion MoveTo(Vector2 world, float seconds) => Of(node, () => node.Position, world, seconds, to => node.Position = to);
+        public Motion MoveTo(Vector2 world, float seconds) => Motion.Of(node, Motion.Channel.Position, world, seconds);
 
-        public Motion MoveYTo(float y, float seconds) =>
-            Of(node, () => node.Position.Y, y, seconds, to => node.Position = node.Position with { Y = to });
+        public Motion MoveYTo(float y, float seconds) => Motion.Of(node, Motion.Channel.PositionY, y, seconds);
 
-        public Motion MoveLocalTo(Vector2 local, float seconds) =>
-            Of(node, () => node.LocalPosition, local, seconds, to => node.LocalPosition = to);
+        public Motion MoveLocalTo(Vector2 local, float seconds) => Motion.Of(node, Motion.Channel.LocalPosition, local, seconds);
 
-        public Motion MoveLocalXTo(float x, float seconds) =>
-            Of(node, () => node.LocalPosition.X, x, seconds, to => node.LocalPosition = node.LocalPosition with { X = to });
+        public Motion MoveLocalXTo(float x, float seconds) => Motion.Of(node, Motion.Channel.LocalPositionX, x, seconds);
 
-        public Motion MoveLocalYTo(float y, float seconds) =>
-            Of(node, () => node.LocalPosition.Y, y, seconds, to => node.LocalPosition = node.LocalPosition with { Y = to });
+        public Motion MoveLocalYTo(float y, float seconds) => Motion.Of(node, Motion.Channel.LocalPositionY, y, seconds);
 
-        public Motion ScaleTo(Vector2 scale, float seconds) => Of(node, () => node.Scale, scale, seconds, to => node.Scale = to);
+        public Motion ScaleTo(Vector2 scale, float seconds) => Motion.Of(node, Motion.Channel.Scale, scale, seconds);
 
         public Motion ScaleTo(float scale, float seconds) => node.ScaleTo(new Vector2(scale), seconds);
 
         /// <summary>Turns the shortest way to a world rotation.</summary>
-        public Motion RotateTo(float degrees, float seconds) =>
-            Motion.Of(node, () => node.Rotation, degrees, seconds, TurnShortest, to => node.Rotation = to);
+        public Motion RotateTo(float degrees, float seconds) => Motion.Of(node, Motion.Channel.Rotation, degrees, seconds);
 
         /// <summary>Turns through the whole difference to a local rotation, so that 360 from rest is one full turn.</summary>
-        public Motion SpinTo(float degrees, float seconds) =>
-            Of(node, () => node.LocalRotation, degrees, seconds, to => node.LocalRotation = to);
+        public Motion SpinTo(float degrees, float seconds) => Motion.Of(node, Motion.Channel.LocalRotation, degrees, seconds);
     }
 
     extension(Element element)
     {
         /// <summary>Moves the anchored position.</summary>
-        public Motion SlideTo(Vector2 anchored, float seconds) =>
-            Of(element, () => element.AnchoredPosition, anchored, seconds, to => element.AnchoredPosition = to);
+        public Motion SlideTo(Vector2 anchored, float seconds) => Motion.Of(element, Motion.Channel.AnchoredPosition, anchored, seconds);
 
-        public Motion ResizeTo(Vector2 size, float seconds) => Of(element, () => element.Size, size, seconds, to => element.Size = to);
+        public Motion ResizeTo(Vector2 size, float seconds) => Motion.Of(element, Motion.Channel.Size, size, seconds);
     }
 
     extension(Renderer renderer)
     {
-        public Motion FadeTo(float alpha, float seconds) => Of(renderer, () => renderer.Alpha, alpha, seconds, to => renderer.Alpha = to);
+        public Motion FadeTo(float alpha, float seconds) => Motion.Of(renderer, Motion.Channel.Alpha, alpha, seconds);
 
-        public Motion ColorTo(Color color, float seconds) =>
-            Motion.Of(renderer, () => renderer.Color, color, seconds, Color.Lerp, to => renderer.Color = to);
+        public Motion ColorTo(Color color, float seconds) => Motion.Of(renderer, color, seconds);
     }
 
+    /// <summary>Fills an image to a share from 0 to 1.</summary>
+    public static Motion FillTo(this Image image, float fill, float seconds) => Motion.Of(image, Motion.Channel.Fill, fill, seconds);
+
     public static Motion FadeTo(this FadeGroup group, float alpha, float seconds) =>
-        Of(group, () => group.Alpha, alpha, seconds, to => group.Alpha = to);
-
-    private static float TurnShortest(float from, float to, float progress) => from + Angles.Delta(from, to) * progress;
-
-    private static Motion Of(Entity target, Func<float> read, float goal, float seconds, Action<float> write) =>
-        Motion.Of(target, read, goal, seconds, float.Lerp, write);
-
-    private static Motion Of(Entity target, Func<Vector2> read, Vector2 goal, float seconds, Action<Vector2> write) =>
-        Motion.Of(target, read, goal, seconds, Vector2.Lerp, write);
+        Motion.Of(group, Motion.Channel.GroupAlpha, alpha, seconds);
 }

@@ -9,15 +9,15 @@ public abstract class Tween
     private bool _begun;
     private int _lap;
 
-    private protected Tween(Entity? target)
+    private protected Tween()
     {
-        Target = target;
-        Engine.Current.Tweens.Add(this);
     }
+
+    private protected Tween(Entity? target) => Enter(target);
 
     public bool IsPlaying => !IsKilled && !IsComplete && Target is not { IsAlive: false };
 
-    internal Entity? Target { get; }
+    internal Entity? Target { get; private set; }
 
     internal float DelayTime { get; set; }
 
@@ -47,7 +47,7 @@ public abstract class Tween
 
     /// <summary>Hands <paramref name="show"/> the values between two numbers.</summary>
     public static Motion Value(Entity? target, float from, float to, float seconds, Action<float> show) =>
-        Motion.Of(target, () => from, to, seconds, float.Lerp, show);
+        Motion.OfValue(target, from, to, seconds, show);
 
     /// <summary>Starts an empty sequence, which ends with <paramref name="target"/> if there is one.</summary>
     public static Sequence Sequence(Entity? target) => new(target);
@@ -95,6 +95,19 @@ public abstract class Tween
         (IsComplete, _lap) = (false, 0);
         StartLap();
     }
+
+    /// <summary>Starts the tween afresh on the engine, also one that has been used before.</summary>
+    private protected void Enter(Entity? target)
+    {
+        (_begun, _lap, Elapsed, DelayTime, Laps) = (false, 0, 0, 0, 1);
+        (IsYoyo, IsUnscaled, IsInSequence, IsKilled, IsComplete) = (false, false, false, false, false);
+        (Started, Updated, Completed) = (null, null, null);
+        Target = target;
+        Engine.Current.Tweens.Add(this);
+    }
+
+    /// <summary>Lets go of what the tween holds, once it is over and the engine is done with it.</summary>
+    internal virtual void Forget() => (Target, Started, Updated, Completed) = (null, null, null, null);
 
     private protected virtual void Begin()
     {

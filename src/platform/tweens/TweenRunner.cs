@@ -4,6 +4,7 @@ namespace Quorvane.Platform;
 internal sealed class TweenRunner(Engine engine)
 {
     private readonly List<Tween> _tweens = [];
+    private readonly Stack<Motion> _spareMotions = new();
 
     public void Add(Tween tween)
     {
@@ -33,13 +34,29 @@ internal sealed class TweenRunner(Engine engine)
             }
         }
 
-        _tweens.RemoveAll(static tween =>
+        var kept = 0;
+        for (var i = 0; i < _tweens.Count; i++)
         {
-            var over = tween.IsInSequence || !tween.IsPlaying;
-            tween.Target?.TweenCount -= over ? 1 : 0;
-            return over;
-        });
+            var tween = _tweens[i];
+            if (!tween.IsInSequence && tween.IsPlaying)
+            {
+                _tweens[kept++] = tween;
+                continue;
+            }
+
+            tween.Target?.TweenCount -= 1;
+            if (tween is Motion { IsRecycled: true, IsInSequence: false } motion)
+            {
+                motion.Forget();
+                _spareMotions.Push(motion);
+            }
+        }
+
+        _tweens.RemoveRange(kept, _tweens.Count - kept);
     }
+
+    /// <summary>A motion that is over and was let go by its maker, if there is one.</summary>
+    public Motion? SpareMotion() => _spareMotions.TryPop(out var motion) ? motion : null;
 
     private void Advance(Tween tween)
     {

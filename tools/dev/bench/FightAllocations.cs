@@ -15,7 +15,7 @@ public sealed class FightAllocations : IDisposable
     private const float FingerHeight = -3.5f;
     private const float TopUpBelow = 0.5f;
 
-    private readonly HashSet<object> _seen = new(ReferenceEqualityComparer.Instance);
+    private HashSet<Component> _seen = new(ReferenceEqualityComparer.Instance);
     private float _swayTime;
 
     /// <summary>Opens a stage, counted from 1, with the craft at about the level that a campaign reaches there.</summary>
@@ -92,21 +92,21 @@ public sealed class FightAllocations : IDisposable
         return new Vector2(SwayWidth * MathF.Sin(_swayTime * MathF.Tau / SwaySeconds), FingerHeight);
     }
 
-    /// <summary>Whether an enemy, a boss or a pick-up other than a coin appeared since the last call.</summary>
+    /// <summary>
+    /// Whether the stage brought something onto the field since the last call: an enemy, a boss, a hazard or a pick-up other than a
+    /// coin, or an old one shown again, as the pool's meteorites are.
+    /// </summary>
     private bool Note()
     {
-        var match = Game.Match;
-        var isNew = false;
-        foreach (var enemy in match.ListEnemy)
+        var active = new HashSet<Component>(ReferenceEqualityComparer.Instance);
+        foreach (var node in Scenes.Objects)
         {
-            isNew |= _seen.Add(enemy);
+            active.UnionWith(node.AllInChildren<IngameObject>().Where(thing => thing.Node.ActiveInHierarchy));
+            active.UnionWith(node.AllInChildren<ItemObject>().Where(item => item.Node.ActiveInHierarchy && item.ItemType != ItemType.GOLD));
         }
 
-        foreach (var item in match.ListItem)
-        {
-            isNew |= item.ItemType != ItemType.GOLD && _seen.Add(item);
-        }
-
+        var isNew = active.Any(thing => !_seen.Contains(thing));
+        _seen = active;
         return isNew;
     }
 }

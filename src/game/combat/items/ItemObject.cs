@@ -23,6 +23,11 @@ public class ItemObject : BaseController
     private Vector2 _origilScale;
     private Node? _target;
     private Collider _collider2D = null!;
+    private List<Renderer> _layers = [];
+    private Vector2 _landing;
+    private Action? _land;
+    private Action? _collect;
+    private Action? _remove;
 
     /// <summary>Whether the magnet pulls it and drones fetch it.</summary>
     public bool IsAutoCollect() => ItemType is ItemType.GOLD or ItemType.POWER_UP;
@@ -34,19 +39,16 @@ public class ItemObject : BaseController
     /// <summary>Pops out of nothing and lands near a position, within the ship's reach.</summary>
     public void OnStartMove(Vector2 position)
     {
-        _target = null;
+        (_target, _timeLife, _collider2D.Enabled) = (null, 0, true);
         var landing = position + new Vector2(Chance.Range(-0.5f, 0.5f), Chance.Range(-0.5f, 0f));
         if (Player.Instance is { } player)
         {
             landing.X = player.MainFighter.PlayerMoving.Clamp(landing).X;
         }
 
+        _landing = landing;
         Node.SetScale(0);
-        RunAfter(Wait.EndOfFrame, () =>
-        {
-            Node.ScaleTo(_origilScale, LandSeconds);
-            Node.MoveTo(landing, LandSeconds);
-        });
+        RunAfter(Wait.EndOfFrame, _land ??= Land);
     }
 
     /// <summary>Coins always count; everything else works only while the fight runs.</summary>
@@ -60,12 +62,12 @@ public class ItemObject : BaseController
             return;
         }
 
-        foreach (var layer in Node.AllInChildren<Renderer>())
+        foreach (var layer in _layers)
         {
-            layer.FadeTo(0, FadeSeconds);
+            layer.FadeTo(0, FadeSeconds).Recycled();
         }
 
-        Node.ScaleTo(3, FadeSeconds).OnComplete(Remove);
+        Node.ScaleTo(3, FadeSeconds).Recycled().OnComplete(_remove ??= Remove);
         if (PlayController is { IsPlaying: true } && Player.Instance is { } player)
         {
             Apply(player, DataManager.Instance.MatchData, GameController.AudioController);
@@ -76,6 +78,7 @@ public class ItemObject : BaseController
     {
         _origilScale = Node.Scale;
         _collider2D = Node.Require<Collider>();
+        _layers = Node.AllInChildren<Renderer>();
     }
 
     protected override void OnUpdate()
@@ -101,7 +104,7 @@ public class ItemObject : BaseController
         if (other.Tag == Tags.Player || (other.Tag == Tags.Drone && IsAutoCollect()))
         {
             _collider2D.Enabled = false;
-            Node.MoveTo(other.Node.Position, FlightSeconds).OnComplete(OnCollect);
+            Node.MoveTo(other.Node.Position, FlightSeconds).Recycled().OnComplete(_collect ??= OnCollect);
         }
         else if (other.Tag == Tags.Magnet && IsAutoCollect())
         {
@@ -142,6 +145,12 @@ public class ItemObject : BaseController
                 player.AppearDrone(Id);
                 break;
         }
+    }
+
+    private void Land()
+    {
+        Node.ScaleTo(_origilScale, LandSeconds).Recycled();
+        Node.MoveTo(_landing, LandSeconds).Recycled();
     }
 
     private void Remove()

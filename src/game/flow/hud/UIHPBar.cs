@@ -15,8 +15,9 @@ public sealed class UIHPBar : BaseController
     {
         count = Math.Min(count, ImagePower.Length);
         var gained = count > 0 && !ImagePower[count - 1].Node.Active;
-        foreach (var (index, pip) in ImagePower.Index())
+        for (var index = 0; index < ImagePower.Length; index++)
         {
+            var pip = ImagePower[index];
             pip.KillTweens();
             pip.Color = Color.White;
             pip.Node.Active = index < count;
@@ -24,7 +25,7 @@ public sealed class UIHPBar : BaseController
 
         if (gained)
         {
-            ImagePower[count - 1].FadeTo(0.2f, 0.1f).Yoyo(6);
+            ImagePower[count - 1].FadeTo(0.2f, 0.1f).Yoyo(6).Recycled();
         }
     }
 
@@ -39,6 +40,6 @@ public sealed class UIHPBar : BaseController
     private static Motion FillTo(Image image, float fill, float seconds)
     {
         image.KillTweens();
-        return Tween.Value(image, image.Fill, fill, seconds, value => image.Fill = value);
+        return image.FillTo(fill, seconds).Recycled();
     }
 }

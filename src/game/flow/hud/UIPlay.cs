@@ -127,7 +127,8 @@ public sealed class UIPlay : BaseController
 
     protected override void OnUpdate()
     {
-        if (_killsShown != Rules.MatchData.EnemyDestroy)
+        // Only the endless mode shows the count, and a new text for every kill would be garbage in a numbered stage.
+        if (_killsShown != Rules.MatchData.EnemyDestroy && TextEnermyKill.Node.ActiveInHierarchy)
         {
             _killsShown = Rules.MatchData.EnemyDestroy;
             TextEnermyKill.Text = $"{_killsShown}";

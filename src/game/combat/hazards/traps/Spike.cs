@@ -36,7 +36,7 @@ public sealed class Spike : IngameObject
 
     protected override void OnUpdate() => Node.Advance(MoveSpeed * Clock.Delta);
 
-    private void Retract() => IngameTrap.Node.MoveLocalXTo(RetractedX, StrokeSeconds);
+    private void Retract() => IngameTrap.Node.MoveLocalXTo(RetractedX, StrokeSeconds).Recycled();
 
-    private void Stab() => IngameTrap.Node.MoveLocalXTo(ExtendedX, durationAttack).Eased(Ease.OutQuart);
+    private void Stab() => IngameTrap.Node.MoveLocalXTo(ExtendedX, durationAttack).Eased(Ease.OutQuart).Recycled();
 }

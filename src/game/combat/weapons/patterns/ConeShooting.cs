@@ -20,12 +20,15 @@ public sealed class ConeShooting : FanShooting
     /// <summary>The middle bullet leaves first and the outer ones last.</summary>
     public bool IsArrow;
 
+    private Action? _recoilBack;
+
     protected override void OnStartShoot()
     {
         base.OnStartShoot();
         if (IsRotateParent)
         {
-            Recoil(WeaponParent.Node);
+            WeaponParent.Node.RotateTo(RecoilAngle, RecoilSeconds).Recycled()
+                .OnComplete(_recoilBack ??= () => WeaponParent.Node.RotateTo(0, RecoilSeconds).Recycled());
         }
     }
 
@@ -56,8 +59,6 @@ public sealed class ConeShooting : FanShooting
             PlaySound(Sounds.BossFiring);
         }
     }
-
-    private static void Recoil(Node part) => part.RotateTo(RecoilAngle, RecoilSeconds).OnComplete(() => part.RotateTo(0, RecoilSeconds));
 
     private float Delay(int index, int count, int wave)
     {

@@ -42,11 +42,11 @@ public sealed class Profile
     public int NumNormalBox;
     public int NumSuperBox;
 
-    public Part? GetShipInfo(int id) => Array.Find(ShipParts, part => part.Id == id);
+    public Part? GetShipInfo(int id) => Find(ShipParts, id);
 
-    public Part? GetTinyInfo(int id) => Array.Find(TinyParts, part => part.Id == id);
+    public Part? GetTinyInfo(int id) => Find(TinyParts, id);
 
-    public Part? GetPowerCoreInfo(int id) => Array.Find(PowerCoreParts, part => part.Id == id);
+    public Part? GetPowerCoreInfo(int id) => Find(PowerCoreParts, id);
 
     /// <summary>The part with an id that is known to be valid; a loaded record has one for each.</summary>
     public Part GetPart(PartType kind, int id) => kind switch
@@ -67,4 +67,18 @@ public sealed class Profile
 
     internal static Part[] StartingParts(PartType kind, int count) =>
         Utilss.Fill(count, id => new Part { Type = (int)kind, Id = id, IsUnlock = id < 2 });
+
+    /// <summary>A plain loop, because every shot of the player's craft asks for its parts.</summary>
+    private static Part? Find(Part[] parts, int id)
+    {
+        foreach (var part in parts)
+        {
+            if (part.Id == id)
+            {
+                return part;
+            }
+        }
+
+        return null;
+    }
 }

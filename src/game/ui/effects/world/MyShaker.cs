@@ -5,30 +5,67 @@ public sealed class MyShaker : Component
 {
     public float ReturnToNormalSpeed = 8;
 
+    private readonly Stack<Shaking> _spare = new();
     private Vector2 _startPosition;
 
     public void Shake(Parameters parameters) => Shake(parameters.Force, parameters.Duration, parameters.Damper);
 
     /// <summary>Starts a shake, on top of any that are still going.</summary>
-    public void Shake(float force, float duration, float damper) => Run(Shaking(force, duration, damper));
+    public void Shake(float force, float duration, float damper)
+    {
+        var shaking = _spare.TryPop(out var spare) ? spare : new Shaking(this);
+        shaking.Begin(force, duration, damper);
+        Run(shaking);
+    }
 
     protected override void OnStart() => _startPosition = Node.LocalPosition;
 
     protected override void OnUpdate() =>
         Node.LocalPosition = Vector2.Lerp(Node.LocalPosition, _startPosition, Math.Min(Clock.Delta * ReturnToNormalSpeed, 1));
 
-    private Routine Shaking(float force, float duration, float damper)
+    /// <summary>
+    /// One shake, frame by frame: a routine written out by hand so that it can be used again, as shakes come with every hit. One
+    /// that is cut short, when the object is hidden, is simply left behind.
+    /// </summary>
+    private sealed class Shaking(MyShaker shaker) : Routine
     {
-        for (var time = 0f; time <= duration; time += Clock.Delta)
+        private float _force;
+        private float _duration;
+        private float _damper;
+        private float _time;
+        private bool _begun;
+
+        public Wait Current => Wait.Frame;
+
+        object System.Collections.IEnumerator.Current => Current;
+
+        public void Begin(float force, float duration, float damper) =>
+            (_force, _duration, _damper, _time, _begun) = (force, duration, damper, 0, false);
+
+        public bool MoveNext()
         {
+            _time = _begun ? _time + Clock.Delta : 0;
+            _begun = true;
+            if (_time > _duration)
+            {
+                shaker._spare.Push(this);
+                return false;
+            }
+
             // Nothing pulls the object back while time stands still, so a pause would leave it wherever the shake took it.
             if (Clock.Delta > 0)
             {
-                Node.LocalPosition += Chance.Offset(force);
-                force *= damper;
+                shaker.Node.LocalPosition += Chance.Offset(_force);
+                _force *= _damper;
             }
 
-            yield return Wait.Frame;
+            return true;
+        }
+
+        public void Reset() => throw new NotSupportedException();
+
+        public void Dispose()
+        {
         }
     }
 
