@@ -86,7 +86,9 @@ internal sealed class SocketIoLink(TimeSpan connectTimeout, CancellationToken st
         var packet = await ReadAsync();
         return packet.StartsWith(type + "{", StringComparison.Ordinal)
             ? JsonElement.Parse(packet[type.Length..])
-            : throw new InvalidDataException("The server refused the connection.");
+            : throw new InvalidDataException(packet.StartsWith("44", StringComparison.Ordinal)
+                ? "The server refused the connection."
+                : "The server's handshake is not that of Socket.IO.");
     }
 
     /// <summary>The next packet that is no ping. Pings are answered whenever they come, also in the middle of the handshake.</summary>
