@@ -99,11 +99,13 @@ public sealed class EyesTests : IDisposable
     }
 
     [Fact]
-    public void How_a_thing_moves_is_learned_from_where_it_was_seen_and_a_new_shot_is_taken_to_stand_still()
+    public void How_a_thing_moves_is_learned_from_where_it_was_seen_and_a_new_shot_is_taken_to_follow_the_last_of_its_stream()
     {
         var enemy = _arena.AddEnemy(GameSetup.Library.Template("enemies/cutlass"), -2, 4);
         var drift = new Vector2(1.5f, -2);
-        const string Gun = "{ extends: enemies/cutlass, children: { Weapon1: { use: weapons/aimed, with: { interval: 0.5, speed: 4 } } } }";
+        const string Gun = """
+            { extends: enemies/cutlass, children: { Weapon1: { use: weapons/aimed, with: { interval: 0.5, speed: 4, count: 3 } } } }
+            """;
         _arena.AddEnemy(GameSetup.Library.ParseTemplate(Gun), 2, 4);
         Look(2, () => enemy.Node.Position += drift * Clock.Delta);
 
@@ -111,9 +113,11 @@ public sealed class EyesTests : IDisposable
         Assert.Equal(Vector2.Zero, watched[0].Velocity);
         Assert.All(watched.Skip(1), target => Assert.InRange(Vector2.Distance(drift, target.Velocity), 0, 0.01f));
 
-        var shots = _fields.Select(field => field.Threats.Where(threat => threat.Shape.Radius is > 0 and < 0.2f).ToList()).ToList();
-        Assert.Contains(shots, seen => seen.Any(shot => shot.Velocity == Vector2.Zero));
-        Assert.Contains(shots, seen => seen.Any(shot => shot.Velocity.Y < -3));
+        // Only the very first shot has nothing to go by.
+        var shots = _fields.SelectMany(field => field.Threats.Where(threat => threat.Shape.Radius is > 0 and < 0.2f)).ToList();
+        Assert.Single(shots, shot => shot.Velocity == Vector2.Zero);
+        Assert.All(shots.Where(shot => shot.Velocity != Vector2.Zero), shot => Assert.InRange(shot.Velocity.Length(), 3.9f, 4.1f));
+        Assert.True(shots.Count > 20);
     }
 
     /// <summary>Glimpses for so many seconds, and keeps every field that has sunk in.</summary>

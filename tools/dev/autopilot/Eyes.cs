@@ -11,6 +11,9 @@ public sealed class Eyes(PlayController match)
     public const int FramesPerGlimpse = 3;
 
     private const float FastestFlight = 25;
+
+    /// <summary>Shots of one look that appear so near each other are taken to come from one gun.</summary>
+    private const float Kinship = 1.5f;
     private const float RocketLaneMemory = 2.2f;
 
     /// <summary>How long after a nozzle's last blink its flame may still come.</summary>
@@ -171,23 +174,40 @@ public sealed class Eyes(PlayController match)
     }
 
     /// <summary>
-    /// Matches a thing with where it was a glimpse ago, which tells how it moves; a thing seen for the first time is taken to stand
-    /// still until the next glimpse shows otherwise.
+    /// Matches a thing with where it was a glimpse ago, which tells how it moves. A shot seen for the first time is taken to follow
+    /// the nearest shot of its look, as in a stream or a fan; anything else new is taken to stand still until the next glimpse.
     /// </summary>
     private Track Follow(Component thing, Vector2 position)
     {
         var track = _earlierTracks.GetValueOrDefault(thing);
         if (track is null || Vector2.Distance(track.Position, position) > FastestFlight * Math.Max(_elapsed, Clock.UnscaledDelta))
         {
-            track = new Track();
+            track = new Track { Look = thing.Node.Get<Sprite>()?.Picture };
+            track.Velocity = thing.Node.Layer is "EnemyShot" or "SolidShot" ? Fellow(track.Look, position)?.Velocity ?? default : default;
         }
         else if (_elapsed > 0)
         {
-            track.Velocity = (position - track.Position) / _elapsed;
+            (track.Velocity, track.IsMeasured) = ((position - track.Position) / _elapsed, true);
         }
 
         track.Position = position;
         return _tracks[thing] = track;
+    }
+
+    /// <summary>The nearest shot of that look that has been watched for long enough to tell how it moves.</summary>
+    private Track? Fellow(Picture? look, Vector2 position)
+    {
+        var (nearest, distance) = ((Track?)null, Kinship);
+        foreach (var track in _earlierTracks.Values)
+        {
+            var gap = Vector2.Distance(track.Position, position);
+            if (track.IsMeasured && track.Look == look && look is not null && gap < distance)
+            {
+                (nearest, distance) = (track, gap);
+            }
+        }
+
+        return nearest;
     }
 
     private sealed class Track
@@ -195,6 +215,8 @@ public sealed class Eyes(PlayController match)
         public double Since { get; } = Clock.Time;
         public Vector2 Position { get; set; }
         public Vector2 Velocity { get; set; }
+        public Picture? Look { get; init; }
+        public bool IsMeasured { get; set; }
         public Collider[]? Burners { get; set; }
         public Vector2? Mount { get; set; }
         public float Nearest { get; set; }

@@ -6,7 +6,10 @@ public sealed class Navigator
     private const float Horizon = 0.9f;
     private const float ShotSpeed = 14;
     private const float FiringRange = 3;
-    private const float ComfortableGap = 0.45f;
+
+    /// <summary>A gap at which a threat begins to feel close: wide enough for a hand that lands a little off.</summary>
+    private const float ComfortableGap = 0.65f;
+
     private const float HitCost = 120;
     private const float CloseCallCost = 9;
     private const float LargestRoundThing = 0.45f;
