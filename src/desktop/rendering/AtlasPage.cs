@@ -85,4 +85,8 @@ internal sealed unsafe class AtlasPage : IDisposable
 }
 
 /// <summary>A picture's place on a page: in pixels with its border, and in texture coordinates without.</summary>
-internal sealed record AtlasRegion(AtlasPage Page, SDL_Rect Area, Rect Coordinates);
+internal sealed record AtlasRegion(AtlasPage Page, SDL_Rect Area, Rect Coordinates)
+{
+    /// <summary>Which parts of a large picture hold anything; none where it is drawn whole.</summary>
+    public Occupancy? Cells { get; init; }
+}

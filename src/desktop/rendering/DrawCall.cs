@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Quorvane.Desktop;
 
 /// <summary>Sees a draw call: its texture, its clip in window pixels, and the corners of its quads, four to a quad.</summary>
-public unsafe delegate void DrawCallVisitor(SDL_Texture* texture, in Rect clip, ReadOnlySpan<SDL_Vertex> vertices);
+public delegate void DrawCallVisitor(nint texture, in Rect clip, ReadOnlySpan<SDL_Vertex> vertices);
 
 /// <summary>Quads on one atlas page, under one clip, that are drawn together. It is used again from frame to frame.</summary>
 internal sealed unsafe class DrawCall
@@ -82,7 +82,7 @@ internal sealed unsafe class DrawCall
     }
 
     public void Inspect(DrawCallVisitor visit) =>
-        visit(_page.Texture, _clip, MemoryMarshal.Cast<Vertex, SDL_Vertex>(CollectionsMarshal.AsSpan(_vertices)));
+        visit((nint)_page.Texture, _clip, MemoryMarshal.Cast<Vertex, SDL_Vertex>(CollectionsMarshal.AsSpan(_vertices)));
 
     /// <summary>Laid out as <see cref="SDL_Vertex"/> is.</summary>
     private readonly record struct Vertex(Vector2 Position, Vector4 Color, Vector2 Coordinates);

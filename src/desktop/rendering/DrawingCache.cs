@@ -101,7 +101,7 @@ internal sealed class DrawingCache(Atlas atlas, ILogger log) : IDisposable
             return false;
         }
 
-        Parallel.ForEach(_lacking, step => _ = step.Pixels.Value);
+        Parallel.ForEach(_lacking, step => _ = step.Raster.Value);
         foreach (var step in _lacking)
         {
             Settle(step);
@@ -148,7 +148,7 @@ internal sealed class DrawingCache(Atlas atlas, ILogger log) : IDisposable
 
     private Step Order(List<Step> all, Drawing drawing, float scale, bool grey)
     {
-        var step = new Step(scale, new Lazy<SKBitmap?>(() => Rasterise(drawing, scale, grey)));
+        var step = new Step(scale, new Lazy<Rasterised?>(() => Rasterise(drawing, scale, grey)));
         all.RemoveAll(old => old.IsEvicted);
         all.Add(step);
         Ordered?.Invoke($"{drawing.Name} x{scale:0.###}{(grey ? " grey" : "")}");
@@ -157,16 +157,17 @@ internal sealed class DrawingCache(Atlas atlas, ILogger log) : IDisposable
 
         void Make()
         {
-            _ = step.Pixels.Value;
+            _ = step.Raster.Value;
             _finished.Enqueue(step);
         }
     }
 
-    private SKBitmap? Rasterise(Drawing drawing, float scale, bool grey)
+    private Rasterised? Rasterise(Drawing drawing, float scale, bool grey)
     {
         try
         {
-            return Raster.Of(drawing.File, drawing.Size * scale, grey);
+            var pixels = Raster.Of(drawing.File, drawing.Size * scale, grey);
+            return new Rasterised(pixels, Occupancy.Of(pixels, Raster.Border));
         }
         catch (Exception error)
         {
@@ -179,8 +180,10 @@ internal sealed class DrawingCache(Atlas atlas, ILogger log) : IDisposable
     {
         if (!step.IsSettled)
         {
-            using var pixels = step.Pixels.Value;
-            step.Region = pixels is null ? null : atlas.Add(pixels, _awaited.GetValueOrDefault(step, Tenure.Passing));
+            using var pixels = step.Raster.Value?.Pixels;
+            step.Region = pixels is null
+                ? null
+                : atlas.Add(pixels, _awaited.GetValueOrDefault(step, Tenure.Passing)) with { Cells = step.Raster.Value!.Cells };
             step.IsSettled = true;
             if (_awaited.Remove(step) && step.Region is { } region)
             {
@@ -190,11 +193,11 @@ internal sealed class DrawingCache(Atlas atlas, ILogger log) : IDisposable
     }
 
     /// <summary>A drawing at one scale. It is settled once its pixels are in the atlas, or have failed to come.</summary>
-    private sealed class Step(float scale, Lazy<SKBitmap?> pixels)
+    private sealed class Step(float scale, Lazy<Rasterised?> raster)
     {
         public float Scale { get; } = scale;
 
-        public Lazy<SKBitmap?> Pixels { get; } = pixels;
+        public Lazy<Rasterised?> Raster { get; } = raster;
 
         public AtlasRegion? Region { get; set; }
 
@@ -207,3 +210,6 @@ internal sealed class DrawingCache(Atlas atlas, ILogger log) : IDisposable
         public float DistanceTo(float other) => MathF.Abs(MathF.Log2(Scale / other));
     }
 }
+
+/// <summary>A drawing's pixels at one scale, and which of their cells hold anything.</summary>
+internal sealed record Rasterised(SKBitmap Pixels, Occupancy? Cells);

@@ -98,7 +98,14 @@ public sealed unsafe class Painter : IPainter, IDisposable
         {
             var whole = region.Coordinates;
             var part = Rect.Between(whole.Min + source.Min * whole.Size, whole.Min + source.Max * whole.Size);
-            Add(region.Page, corners, Quad.OfDownward(part), Premultiplied(tint, material));
+            if (region.Cells is { } cells)
+            {
+                DrawHeld(region.Page, cells, corners, source, Quad.OfDownward(part), Premultiplied(tint, material));
+            }
+            else
+            {
+                Add(region.Page, corners, Quad.OfDownward(part), Premultiplied(tint, material));
+            }
         }
     }
 
@@ -204,6 +211,65 @@ public sealed unsafe class Painter : IPainter, IDisposable
         };
     }
 
+    /// <summary>
+    /// Draws the cells of a part of a large picture that hold anything. Where cells meet they share their corners, so that no pixel
+    /// between them is left out or drawn twice; an upright picture, whose edges lie on whole rows of pixels, draws each run of cells
+    /// along a row as one quad. Corners on the part's edges are its own, so that what meets it, such as the other half of a scrolling
+    /// backdrop, meets it as before.
+    /// </summary>
+    private void DrawHeld(AtlasPage page, Occupancy cells, in Quad corners, in Rect source, in Quad coordinates, Vector4 color)
+    {
+        var (firstRow, lastRow) = Cells(source.Y, source.Max.Y, cells.CellShare.Y, cells.Rows);
+        var (firstColumn, lastColumn) = Cells(source.X, source.Max.X, cells.CellShare.X, cells.Columns);
+        var isUpright = corners.TopLeft.Y == corners.TopRight.Y && corners.TopLeft.X == corners.BottomLeft.X;
+        for (var row = firstRow; row <= lastRow; row++)
+        {
+            var top = Share(row * cells.CellShare.Y, source.Y, source.Max.Y);
+            var bottom = Share((row + 1) * cells.CellShare.Y, source.Y, source.Max.Y);
+            for (var column = firstColumn; column <= lastColumn; column++)
+            {
+                if (!cells.Holds(column, row))
+                {
+                    continue;
+                }
+
+                var end = column + 1;
+                while (isUpright && end <= lastColumn && cells.Holds(end, row))
+                {
+                    end++;
+                }
+
+                var left = Share(column * cells.CellShare.X, source.X, source.Max.X);
+                var right = Share(end * cells.CellShare.X, source.X, source.Max.X);
+                var cut = new Quad(new(left, top), new(right, top), new(right, bottom), new(left, bottom));
+                if (Piece(corners, cut) is var piece && IsInSight(piece))
+                {
+                    Add(page, piece, coordinates.Place(cut), color);
+                }
+
+                column = end - 1;
+            }
+        }
+
+        // The cells that a span of fractions of the picture overlaps, from the first to the last.
+        static (int First, int Last) Cells(float from, float to, float share, int count) =>
+            (Math.Clamp((int)(from / share), 0, count - 1), Math.Clamp((int)MathF.Ceiling(to / share) - 1, 0, count - 1));
+
+        // Where a fraction of the picture lies within the part, exactly 0 or 1 at or beyond its edges.
+        static float Share(float at, float from, float to) => at <= from ? 0 : at >= to ? 1 : (at - from) / (to - from);
+    }
+
+    /// <summary>Where a cut, in fractions from the top left corner, lies in a quad; at a share of 0 or 1 exactly on its edge.</summary>
+    private static Quad Piece(in Quad quad, in Quad cut)
+    {
+        var (topLeft, topRight, bottomRight, bottomLeft) = quad;
+        return new Quad(At(cut.TopLeft), At(cut.TopRight), At(cut.BottomRight), At(cut.BottomLeft));
+
+        Vector2 At(Vector2 share) => Mix(Mix(topLeft, topRight, share.X), Mix(bottomLeft, bottomRight, share.X), share.Y);
+
+        static Vector2 Mix(Vector2 from, Vector2 to, float share) => share <= 0 ? from : share >= 1 ? to : from + (to - from) * share;
+    }
+
     private void DrawGlyphs(GlyphBlock block, in Matrix3x2 toWindow, Color color, bool isOutline)
     {
         if (color.A <= 0)
@@ -234,10 +300,14 @@ public sealed unsafe class Painter : IPainter, IDisposable
         }
     }
 
+    /// <summary>Adds a quad unless it would leave the screen as it is: an additive one with no light does.</summary>
     private void Add(AtlasPage page, in Quad corners, in Quad coordinates, Vector4 color)
     {
         page.LastUsed = _atlas.Frame;
-        _batch.Add(page, _clip, corners, coordinates, color);
+        if (color != Vector4.Zero)
+        {
+            _batch.Add(page, _clip, corners, coordinates, color);
+        }
     }
 
     private Quad ToWindow(in Quad quad) =>

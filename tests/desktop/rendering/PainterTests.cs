@@ -139,6 +139,46 @@ public sealed class PainterTests : IDisposable
         Assert.Equal(6, rasters);
     }
 
+    [Theory]
+    [InlineData(0, 1, 0, 0)]
+    [InlineData(13, 0.9f, 0.03f, 0)]
+    [InlineData(41, 1.37f, 0.03f, 0)]
+    [InlineData(0, 1.3f, 0, 0.45f)]
+    public void A_large_picture_fills_only_the_cells_that_hold_something_and_looks_as_before(
+        float degrees, float scale, float shift, float scrolled)
+    {
+        const string Shapes = """<circle cx="70" cy="60" r="45" fill="red" fill-opacity="0.5"/>"""
+            + """<rect x="130" y="160" width="50" height="25" fill="lime"/>""";
+        var sparse = Svg("sparse", 200, Shapes);
+        var whole = Svg("whole", 200, $"""<rect width="200" height="200" fill="white" fill-opacity="0.004"/>{Shapes}""");
+        var back = Plain("blue");
+        var place = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees))
+            * Matrix3x2.CreateTranslation(shift, 0);
+        using var canvas = NewCanvas();
+
+        // Drawn in two pieces as a scrolling backdrop is, meeting where the picture wraps around.
+        Action<IPainter> Paint(Drawing picture) => painter =>
+        {
+            Fill(painter, back, View);
+            var seam = 2 * (1 - scrolled);
+            var (top, bottom) = (new Rect(-1, seam - 1, 2, 2 - seam), new Rect(-1, -1, 2, seam));
+            painter.Draw(picture, Quad.Of(top, place), new Rect(0, 1 - scrolled, 1, scrolled), Color.White, Material.Normal);
+            painter.Draw(picture, Quad.Of(bottom, place), new Rect(0, 0, 1, 1 - scrolled), Color.White, Material.Normal);
+        };
+        using var before = canvas.Capture(Paint(whole));
+        var filledBefore = Filled(canvas.Painter);
+        using var after = canvas.Capture(Paint(sparse));
+
+        var filledAfter = Filled(canvas.Painter);
+        canvas.Draw(painter => Fill(painter, back, View));
+        var backFilled = Filled(canvas.Painter);
+
+        var (was, now) = (before.Pixels, after.Pixels);
+        Assert.InRange(Enumerable.Range(0, was.Length).Max(i => Distance(was[i], now[i])), 0, 2);
+        Assert.InRange((filledAfter - backFilled) / (filledBefore - backFilled), 0.2, 0.6);
+        Assert.Contains(SKColors.Lime, now);
+    }
+
     [Fact]
     public void A_frame_of_moving_sprites_and_text_allocates_nothing()
     {
@@ -161,6 +201,16 @@ public sealed class PainterTests : IDisposable
         Assert.Equal(0, Allocations.Of(() => canvas.Draw(paint)));
         Assert.Contains(SKColors.White, first.Pixels);
     }
+
+    private static double Filled(Painter painter)
+    {
+        var pixels = 0.0;
+        painter.Inspect((_, in clip, corners) => pixels += Coverage.OfQuads(corners, clip.ToSdl()));
+        return pixels;
+    }
+
+    private static int Distance(SKColor one, SKColor other) =>
+        Math.Max(Math.Abs(one.Red - other.Red), Math.Max(Math.Abs(one.Green - other.Green), Math.Abs(one.Blue - other.Blue)));
 
     private static OffscreenCanvas NewCanvas() => new(View.Size, new Vector2(300, 200), NullLogger.Instance);
 

@@ -30,7 +30,7 @@ public sealed unsafe class BareLoop(OffscreenCanvas canvas)
             var copy = _calls[used].Vertices.Length >= vertices.Length ? _calls[used].Vertices : new SDL_Vertex[vertices.Length];
             vertices.CopyTo(copy);
             var area = clip.ToSdl();
-            _calls[used++] = ((nint)texture, area, copy, vertices.Length);
+            _calls[used++] = (texture, area, copy, vertices.Length);
             Quads += vertices.Length / 4;
             BlendedPixels += Coverage.OfQuads(vertices, area);
         });
