@@ -25,21 +25,26 @@ public class ItemObject : BaseController
     private Collider _collider2D = null!;
     private List<Renderer> _layers = [];
     private Vector2 _landing;
+    private long _leftInFrame = long.MaxValue;
     private Action? _land;
     private Action? _collect;
     private Action? _remove;
+    private Action? _keep;
 
     /// <summary>Whether the magnet pulls it and drones fetch it.</summary>
     public bool IsAutoCollect() => ItemType is ItemType.GOLD or ItemType.POWER_UP;
 
     public bool IsInsideCamera() => Player.IsInPlayArea(Node);
 
+    /// <summary>A coin that is kept to be used again counts as gone from the frame after it left, as a destroyed one would.</summary>
+    public bool IsGone => !IsAlive || Clock.Frame > _leftInFrame;
+
     public void SetAbsorb(Node target) => _target = target;
 
     /// <summary>Pops out of nothing and lands near a position, within the ship's reach.</summary>
     public void OnStartMove(Vector2 position)
     {
-        (_target, _timeLife, _collider2D.Enabled) = (null, 0, true);
+        (_target, _timeLife, _collider2D.Enabled, _leftInFrame) = (null, 0, true, long.MaxValue);
         var landing = position + new Vector2(Chance.Range(-0.5f, 0.5f), Chance.Range(-0.5f, 0f));
         if (Player.Instance is { } player)
         {
@@ -153,10 +158,22 @@ public class ItemObject : BaseController
         Node.MoveTo(_landing, LandSeconds).Recycled();
     }
 
+    /// <summary>Takes it off the field; a coin is kept to be used again.</summary>
     private void Remove()
     {
         PlayController?.ListItem.Remove(this);
-        Node.Destroy();
+        if (ItemType != ItemType.GOLD)
+        {
+            Node.Destroy();
+        }
+        else if (_leftInFrame == long.MaxValue)
+        {
+            // Like a destroyed object, it touches nothing more and goes at the end of the frame, so that what it started
+            // this frame, such as its flight to the ship, still ends. It may leave twice, and kept twice it would come back as two.
+            _leftInFrame = Clock.Frame;
+            _collider2D.Enabled = false;
+            RunAfter(Wait.EndOfFrame, _keep ??= () => GameController.PrefabController.KeepCoin(this));
+        }
     }
 }
 

@@ -7,6 +7,12 @@ public sealed partial class PrefabController
     /// <summary>The index of the last open stage up to which other ships and escorts are on offer in a fight.</summary>
     private const int LastStageWithSwaps = 24;
 
+    /// <summary>A coin that has left the field is used again only after this many frames, so that a new coin is never one just gone.</summary>
+    private const int CoinRestFrames = 60;
+
+    /// <summary>The coins that have been picked up or have expired, oldest first, to be used again as new ones.</summary>
+    private readonly Queue<(ItemObject Coin, long Since)> _restingCoins = new();
+
     public Template CoinPrefab = null!;
     public Template PowerUpPrefab = null!;
     public Template ShipItemPrefab = null!;
@@ -30,13 +36,21 @@ public sealed partial class PrefabController
 
         for (var i = 0; i < goldPiece; i++)
         {
-            var coin = CoinPrefab.Spawn<ItemObject>(position);
+            var coin = TakeCoin(position);
             coin.Value = value / goldPiece;
             coin.OnStartMove(position + Chance.Offset(SpreadPerCoin * goldPiece));
             play.ListItem.Add(coin);
         }
 
         Rules.MatchData.AllCoin += value;
+    }
+
+    /// <summary>Hides a coin that has left the field, to be used again after a rest.</summary>
+    public void KeepCoin(ItemObject coin)
+    {
+        coin.Node.Active = false;
+        coin.Node.KillTweens();
+        _restingCoins.Enqueue((coin, Clock.Frame));
     }
 
     public ItemObject CreatePowerUp(Vector2 position, bool isMove)
@@ -78,6 +92,24 @@ public sealed partial class PrefabController
         OffersSwaps ? CreateCraftItem(TinyItemPrefab, SpriteTinyShipItem, position, id) : null;
 
     public ItemObject CreateDroneItem(Vector2 position, int id) => CreateCraftItem(DroneItemPrefab, SpriteDroneItem, position, id);
+
+    private ItemObject TakeCoin(Vector2 position)
+    {
+        while (_restingCoins.TryPeek(out var resting) && !resting.Coin.IsAlive)
+        {
+            _restingCoins.Dequeue();
+        }
+
+        if (!_restingCoins.TryPeek(out var rested) || Clock.Frame - rested.Since < CoinRestFrames)
+        {
+            return CoinPrefab.Spawn<ItemObject>(position);
+        }
+
+        _restingCoins.Dequeue();
+        rested.Coin.Node.Position = position;
+        rested.Coin.Node.Active = true;
+        return rested.Coin;
+    }
 
     private static ItemObject CreateCraftItem(Template template, Picture[] pictures, Vector2 position, int id)
     {

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quorvane;
 
 /// <summary>A helper that escorts the ship for a while, fetches coins and power-ups, and may hunt or carry a shield.</summary>
@@ -85,7 +87,7 @@ public sealed class Drone : IngameObject
         }
 
         var ship = ChaPa.Node.Position;
-        var aim = !_target.Exists() ? ship + RestPlace : _target.Position + (IsAutoFindEnemy ? HuntPlace : Vector2.Zero);
+        var aim = !IsAimingAt(_target) ? ship + RestPlace : _target.Position + (IsAutoFindEnemy ? HuntPlace : Vector2.Zero);
         Approach(Node, ChaPa.PlayerMoving.Clamp(aim), Speed);
         PlayerShield?.Position = ship;
         if (IsConnectPlayer)
@@ -104,6 +106,8 @@ public sealed class Drone : IngameObject
             Depart();
         }
     }
+
+    private static bool IsAimingAt([NotNullWhen(true)] Node? target) => target.Exists() && target.Get<ItemObject>() is not { IsGone: true };
 
     private static void DrawLink(Line? beam, Node? cap, Node from, Node to)
     {
