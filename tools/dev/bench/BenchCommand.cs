@@ -52,7 +52,7 @@ public sealed class BenchCommand : Command
     {
         Console.Error.Write($"Measuring {bullets:N0} bullets...");
         using var match = new CrowdedMatch();
-        var (times, inFlight) = (new List<double>(), new List<int>());
+        var (times, inFlight, fired) = (new List<double>(), new List<int>(), new List<int>());
         for (var frame = 0; frame < WarmUpFrames + Frames; frame++)
         {
             var flying = match.TopUp(bullets);
@@ -62,10 +62,12 @@ public sealed class BenchCommand : Command
             {
                 times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
                 inFlight.Add(flying);
+                fired.Add(flying - match.Scattered);
             }
         }
 
-        Console.Error.WriteLine($" {inFlight.Min():N0} to {inFlight.Max():N0} in flight, {inFlight.Average():N0} on average");
+        Console.Error.WriteLine(
+            $" {inFlight.Min():N0} to {inFlight.Max():N0} in flight, {inFlight.Average():N0} on average, {fired.Average():N0} of them fired");
         var sorted = times.Order().ToArray();
         return (Math.Round(sorted[sorted.Length / 2], 3), Math.Round(sorted[(int)(sorted.Length * 0.99)], 3));
     }

@@ -20,6 +20,9 @@ public sealed class CrowdedMatch : IDisposable
 
     public GameRun Game { get; }
 
+    /// <summary>The bullets in flight that <see cref="TopUp"/> scattered, and not the ship or the enemies fired.</summary>
+    public int Scattered => _bullets.Count(IsInFlight);
+
     /// <summary>
     /// Keeps so many bullets in flight, the ship's and the enemies' own fire counted: the enemies hold their fire while that many
     /// fly, and scattered enemy bullets make up the rest. Gives the number then in flight.
