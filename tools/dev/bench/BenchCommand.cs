@@ -66,8 +66,8 @@ public sealed class BenchCommand : Command
             }
         }
 
-        Console.Error.WriteLine(
-            $" {inFlight.Min():N0} to {inFlight.Max():N0} in flight, {inFlight.Average():N0} on average, {fired.Average():N0} of them fired");
+        Console.Error.WriteLine($" {inFlight.Min():N0} to {inFlight.Max():N0} in flight, {inFlight.Average():N0} on average, "
+            + $"{fired.Average():N0} of them fired");
         var sorted = times.Order().ToArray();
         return (Math.Round(sorted[sorted.Length / 2], 3), Math.Round(sorted[(int)(sorted.Length * 0.99)], 3));
     }
