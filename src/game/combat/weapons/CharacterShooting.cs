@@ -9,6 +9,7 @@ public class CharacterShooting : BaseController
     private const float WarningSeconds = 1;
     private const int OrderAboveEnemy = 10;
     private const int OrderBelowEnemy = -2;
+    private const int VolleysInReserve = 3;
 
     /// <summary>Keeps an interval that is a whole number of frames from rounding up to one frame more.</summary>
     internal const double Slack = 1e-4;
@@ -45,6 +46,9 @@ public class CharacterShooting : BaseController
 
     protected bool MayShoot => CharacterParent is { IsAlive: true, IsShoot: true };
 
+    /// <summary>The enemies on the field and one that is arriving, for whom copies of their bullets are made in advance.</summary>
+    public static int OnField => (PlayController?.ListEnemy.Count ?? 0) + 1;
+
     private SecondShooting? DueSecondAttack => _secondShooting && SecondShooting.Exists() ? SecondShooting : null;
 
     /// <summary>The enemies, bosses left out, within a distance of a point.</summary>
@@ -59,6 +63,11 @@ public class CharacterShooting : BaseController
         (WeaponParent, CharacterParent) = (weaponParent, characterParent);
         ScheduleShot(GetFireRate() * 0.5f + DelayShooting);
         EffectBeforeShoot?.Active = false;
+        if (BulletPrefab is { } bullet)
+        {
+            // Copies for a few volleys of everyone on the field beyond what it has needed so far, made as the weapon arrives.
+            DravoPool.Reserve(bullet, VolleysInReserve * GetBulletAmount() * weaponParent.Guns.Length * OnField);
+        }
     }
 
     /// <summary>Starts the wait for the first shot again.</summary>

@@ -8,13 +8,7 @@ public static class DravoPool
     /// <summary>An active copy of a template below a parent: a returned one if there is any, else a new one.</summary>
     public static Node Spawn(Template template, Node? parent)
     {
-        var pools = Engine.Current.State<Dictionary<Template, Pool>>();
-        if (!pools.TryGetValue(template, out var pool))
-        {
-            pools[template] = pool = new Pool(template);
-        }
-
-        var copy = pool.Take(parent);
+        var copy = PoolOf(template).Take(parent);
         copy.SetParent(parent);
         copy.Active = true;
         return copy;
@@ -40,9 +34,29 @@ public static class DravoPool
     public static void Preload(Template template, Node? parent, int count) =>
         Enumerable.Range(0, count).Select(_ => Spawn(template, parent)).ToList().ForEach(Despawn);
 
+    /// <summary>
+    /// Makes new copies ahead of need, so that a fight does not make them: so many wait, hidden and untouched, for the moments when
+    /// no returned copy is left. Such a copy is handed out as a new one would be, last among its siblings and with no hook run yet.
+    /// Only for objects of the world: the copies are made outside the interface.
+    /// </summary>
+    public static void Reserve(Template template, int count) => PoolOf(template).Reserve(count);
+
+    private static Pool PoolOf(Template template)
+    {
+        var pools = Engine.Current.State<Dictionary<Template, Pool>>();
+        if (!pools.TryGetValue(template, out var pool))
+        {
+            pools[template] = pool = new Pool(template);
+        }
+
+        return pool;
+    }
+
     private sealed class Pool(Template template)
     {
         private readonly Stack<PoolMember> _inactive = new(DEFAULT_POOL_SIZE);
+        private readonly Stack<Node> _untouched = new();
+        private Node? _shelf;
         private int _nextId = 1;
 
         public Node Take(Node? parent)
@@ -56,13 +70,47 @@ public static class DravoPool
                 }
             }
 
+            while (_untouched.TryPop(out var untouched))
+            {
+                if (untouched.IsAlive)
+                {
+                    untouched.SetParent(parent);
+                    return untouched;
+                }
+            }
+
+            return Make(parent);
+        }
+
+        public void Reserve(int count)
+        {
+            var alive = 0;
+            foreach (var untouched in _untouched)
+            {
+                alive += untouched.IsAlive ? 1 : 0;
+            }
+
+            if (alive < count && _shelf is not { IsAlive: true })
+            {
+                _shelf = Node.Create($"{template.Name} reserve");
+                _shelf.Active = false;
+            }
+
+            for (; alive < count; alive++)
+            {
+                _untouched.Push(Make(_shelf));
+            }
+        }
+
+        public void Return(PoolMember member) => _inactive.Push(member);
+
+        private Node Make(Node? parent)
+        {
             var copy = template.SpawnHidden(parent);
             copy.Name = $"{copy.Name} ({_nextId++})";
             copy.Add<PoolMember>().MyPool = this;
             return copy;
         }
-
-        public void Return(PoolMember member) => _inactive.Push(member);
     }
 
     private sealed class PoolMember : Component

@@ -7,6 +7,13 @@ public sealed class DeadBulletEnemy : Enemy
     public Template BulletPrefab = null!;
     public int BulletNum = 10;
 
+    /// <summary>Makes the copies of its last ring as it arrives, not as it goes.</summary>
+    public override void Reset()
+    {
+        base.Reset();
+        DravoPool.Reserve(BulletPrefab, BulletNum * CharacterShooting.OnField);
+    }
+
     public override void Destruction()
     {
         var firstAngle = Chance.Range(0, 360);
