@@ -14,6 +14,7 @@ public sealed class Eyes(PlayController match)
 
     /// <summary>Shots of one look that appear so near each other are taken to come from one gun.</summary>
     private const float Kinship = 1.5f;
+
     private const float RocketLaneMemory = 2.2f;
 
     /// <summary>How long after a nozzle's last blink its flame may still come.</summary>
