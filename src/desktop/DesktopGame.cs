@@ -29,6 +29,7 @@ internal static class DesktopGame
         using var window = Window.Open(options.Size);
         using var sound = new SoundCard(mixer);
         titleShown.Task.ContinueWith(_ => mixer.LoadEffects());
+        titleShown.Task.ContinueWith(_ => Rehearse(assets, log));
 
         var screen = options.Size ?? Screen.Reference;
         using var painter = new Painter(window.Renderer, new Viewport(Screen.Fit(screen) / Screen.PixelsPerUnit, window.PixelSize), log);
@@ -51,10 +52,17 @@ internal static class DesktopGame
         using var engine = new Engine(new EngineSetup(assets, services) { Log = log, Seed = Random.Shared.Next(), ScreenPixels = screen });
         engine.Start(firstScene);
         window.Show(icon.Result);
-        var loop = new GameLoop(engine, window, painter, sound);
+        var timings = TimingReport.FromEnvironment();
+        var loop = new GameLoop(engine, window, painter, sound, timings);
+        loop.FirstFrameShown += () => timings?.FirstFrameShown();
         loop.FirstFrameShown += titleShown.SetResult;
         loop.Run();
+        timings?.Finish();
     }
+
+    /// <summary>Gets the first fight's code ready on another core; the game runs as well without, only less smoothly at first.</summary>
+    private static void Rehearse(AssetLibrary assets, ILogger log) => FightRehearsal.Start(assets).ContinueWith(
+        rehearsal => log.LogWarning(rehearsal.Exception, "The fight rehearsal stopped early"), TaskContinuationOptions.OnlyOnFaulted);
 
     private static void AddFiles(ServiceSet services, Storage storage, DataFolder folder)
     {

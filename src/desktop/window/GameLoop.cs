@@ -6,17 +6,16 @@ using static SDL.SDL3;
 namespace Quorvane.Desktop;
 
 /// <summary>Runs an engine in a window until the player, a signal or the game itself closes it.</summary>
-internal sealed unsafe class GameLoop(Engine engine, Window window, Painter painter, SoundCard sound)
+internal sealed unsafe class GameLoop(Engine engine, Window window, Painter painter, SoundCard sound, TimingReport? timings)
 {
     private const int PausedPollMilliseconds = 100;
-    private const int FramesBetweenTrims = 30;
 
     private readonly PointerEvents _pointer = new(window, engine);
     private readonly TypingEvents _typing = new(window, engine);
     private readonly FramePacer _pacer = new(TimeProvider.System);
     private readonly Action<IPainter> _paint = engine.View.Draw;
+    private readonly MemoryUpkeep _memory = new(painter);
     private volatile bool _isClosing;
-    private long _framesOutsideFights;
     private bool _isPaused;
     private bool _isDamaged = true;
     private bool _isFirstFrame = true;
@@ -43,13 +42,6 @@ internal sealed unsafe class GameLoop(Engine engine, Window window, Painter pain
             // The game saves when it quits, which matters most of all after a failure.
             engine.Quit();
         }
-    }
-
-    /// <summary>Clears away the old scene. Compacting takes time and room, so it runs while loading, before new pictures come.</summary>
-    private static void ReturnMemory()
-    {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        NativeHeap.Trim();
     }
 
     private void Close(PosixSignalContext signal) => signal.Cancel = _isClosing = true;
@@ -96,17 +88,20 @@ internal sealed unsafe class GameLoop(Engine engine, Window window, Painter pain
             return;
         }
 
-        var wasPreparing = painter.IsPreparing;
+        _memory.BeforeSteps();
         for (var i = 0; i < frames; i++)
         {
-            engine.Step();
+            if (timings is null)
+            {
+                engine.Step();
+            }
+            else
+            {
+                timings.Step(engine, painter);
+            }
         }
 
-        if (painter.IsPreparing && !wasPreparing)
-        {
-            ReturnMemory();
-        }
-
+        _memory.AfterSteps();
         _typing.FollowFocus();
         painter.Gather(window.ViewportOf(engine), _paint, sharp: _isFirstFrame);
         if (_isDamaged || !painter.IsStill)
@@ -120,16 +115,8 @@ internal sealed unsafe class GameLoop(Engine engine, Window window, Painter pain
         {
             FirstFrameShown?.Invoke();
         }
-        else if (wasPreparing && !painter.IsPreparing)
-        {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-        }
 
-        if (!painter.KeepsToPrepared && ++_framesOutsideFights % FramesBetweenTrims == 0)
-        {
-            NativeHeap.Trim();
-        }
-
+        _memory.AfterDrawing(_isFirstFrame);
         _isFirstFrame = false;
     }
 

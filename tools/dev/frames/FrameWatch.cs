@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Microsoft.Extensions.Logging.Abstractions;
 using Quorvane.Desktop;
 
@@ -7,20 +6,34 @@ namespace Quorvane.Dev;
 /// <summary>Puts every frame of a game through the real painter, from cold, and notes what could make one stutter.</summary>
 public sealed class FrameWatch : IDisposable
 {
-    private const string SchedulerFigures = "/proc/thread-self/schedstat";
+    /// <summary>The program rehearses a fight once a run, after its first frame; so does the first watched game of a process.</summary>
+    private static Task? _rehearsal;
 
-    private readonly OffscreenCanvas _canvas = new(Screen.Reference / Screen.PixelsPerUnit, Screen.Reference, NullLogger.Instance);
+    private readonly OffscreenCanvas _canvas;
+    private readonly AssetLibrary _assets;
+    private readonly MemoryUpkeep _memory;
+    private readonly int _framesPerFinish;
     private bool _isFighting;
+    private bool _isFirstFrame = true;
+    private long _frames;
 
-    public FrameWatch()
+    /// <summary>Watches a game drawn at the given size, by default the reference one.</summary>
+    /// <param name="pixels">The window's size.</param>
+    /// <param name="framesPerFinish">Every so many frames one goes on through the graphics driver to the last pixel; none when 0.</param>
+    public FrameWatch(Vector2? pixels = null, int framesPerFinish = 0)
     {
-        var assets = GameSetup.OpenLibrary();
+        var size = pixels ?? Screen.Reference;
+        _canvas = new OffscreenCanvas(Screen.Fit(size) / Screen.PixelsPerUnit, size, NullLogger.Instance);
+        _memory = new MemoryUpkeep(_canvas.Painter);
+        _framesPerFinish = framesPerFinish;
+        var assets = _assets = GameSetup.OpenLibrary();
         var typesetter = new Typesetter(Path.Combine(assets.Folder, "fonts"));
         assets.Parsing += Note;
         _canvas.Painter.Rasterising += Note;
         Setup = new GameSetup
         {
             Assets = assets,
+            ScreenPixels = size,
             Services = services => services.Add<IPainter>(_canvas.Painter).Add<ITypesetter>(typesetter),
             Frame = RunFrame,
         };
@@ -37,22 +50,44 @@ public sealed class FrameWatch : IDisposable
 
     public double LongestLoadingMs { get; private set; }
 
+    /// <summary>The longest simulation frame, in milliseconds, of a match under way, drawing left out.</summary>
+    public double LongestFightSimMs { get; private set; }
+
     public long TextureBytes => _canvas.Painter.TextureBytes;
 
-    public void Dispose() => _canvas.Dispose();
+    public void Dispose()
+    {
+        _canvas.Dispose();
 
-    /// <summary>Time on the wall clock, less what this thread has spent waiting for a core where the system tells that.</summary>
-    private static double NowMs() => Stopwatch.GetElapsedTime(0).TotalMilliseconds
-        - (File.Exists(SchedulerFigures) ? long.Parse(File.ReadAllText(SchedulerFigures).Split(' ')[1]) / 1e6 : 0);
+        // A rehearsal that fails is only logged in the program, but here it fails the run.
+        if (_rehearsal is { IsFaulted: true } failed)
+        {
+            failed.GetAwaiter().GetResult();
+        }
+    }
 
     private void RunFrame(GameRun game)
     {
-        var start = NowMs();
+        var start = ThreadClock.NowMs();
+        _memory.BeforeSteps();
         game.Engine.Step();
+        var simulated = ThreadClock.NowMs() - start;
+        _memory.AfterSteps();
         var isLoading = game.Dialogs.DialogLoad.IsShown;
         _isFighting = !isLoading && Scenes.Find<PlayController>() is { IsPlaying: true };
+        LongestFightSimMs = _isFighting ? Math.Max(LongestFightSimMs, simulated) : LongestFightSimMs;
         _canvas.Gather(game.Engine.View.Draw);
-        var held = NowMs() - start;
+        var held = ThreadClock.NowMs() - start;
+        if (_framesPerFinish > 0 && _frames++ % _framesPerFinish == 0)
+        {
+            _canvas.Painter.Submit();
+            _canvas.Finish();
+        }
+
+        _memory.AfterDrawing(_isFirstFrame);
+        _isFirstFrame = false;
+
+        _rehearsal ??= FightRehearsal.Start(_assets);
         (LongestMs, LongestLoadingMs) = isLoading
             ? (LongestMs, Math.Max(LongestLoadingMs, held))
             : (Math.Max(LongestMs, held), LongestLoadingMs);

@@ -1,0 +1,46 @@
+namespace Quorvane.Desktop;
+
+/// <summary>Hands memory back to the system at the moments when a player cannot feel it: between scenes and outside fights.</summary>
+/// <remarks>The program keeps to it frame by frame, and so do the tools that measure the program's memory.</remarks>
+public sealed class MemoryUpkeep
+{
+    private const int FramesBetweenTrims = 30;
+
+    private readonly Painter _painter;
+    private bool _wasPreparing;
+    private long _framesOutsideFights;
+
+    public MemoryUpkeep(Painter painter)
+    {
+        _painter = painter;
+        NativeHeap.ReturnLargeBlocksAtOnce();
+    }
+
+    /// <summary>Comes before a frame's simulation steps.</summary>
+    public void BeforeSteps() => _wasPreparing = _painter.IsPreparing;
+
+    /// <summary>Comes after them, before the frame is drawn.</summary>
+    public void AfterSteps()
+    {
+        // Compacting takes time and room, so it runs as loading begins, before the new scene's pictures come.
+        if (_painter.IsPreparing && !_wasPreparing)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.Trim();
+        }
+    }
+
+    /// <summary>Comes after the frame has been drawn; the first frame of a run is left to come as soon as it can.</summary>
+    public void AfterDrawing(bool isFirstFrame)
+    {
+        if (!isFirstFrame && _wasPreparing && !_painter.IsPreparing)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        }
+
+        if (!_painter.KeepsToPrepared && ++_framesOutsideFights % FramesBetweenTrims == 0)
+        {
+            NativeHeap.Trim();
+        }
+    }
+}
