@@ -7,7 +7,9 @@ public sealed partial class PrefabController
     /// <summary>The index of the last open stage up to which other ships and escorts are on offer in a fight.</summary>
     private const int LastStageWithSwaps = 24;
 
-    /// <summary>A coin that has left the field is used again only after this many frames, so that a new coin is never one just gone.</summary>
+    /// <summary>
+    /// A coin that has left the field is used again only after this many frames, so that a new coin is never one just gone.
+    /// </summary>
     private const int CoinRestFrames = 60;
 
     /// <summary>The coins that have been picked up or have expired, oldest first, to be used again as new ones.</summary>
