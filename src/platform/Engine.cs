@@ -103,6 +103,13 @@ public sealed class Engine : IDisposable
         World.RemoveDestroyed();
     }
 
+    /// <summary>Makes room for so many routines and tweens at once ahead of need, so that a busy moment allocates nothing for them.</summary>
+    public void Reserve(int routines, int tweens)
+    {
+        Routines.Reserve(routines);
+        Tweens.Reserve(tweens);
+    }
+
     /// <summary>Runs an action at the start of the next frame. This is the one member that other threads may call.</summary>
     public void Post(Action action) => _posted.Enqueue(action);
 

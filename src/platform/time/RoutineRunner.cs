@@ -47,6 +47,16 @@ internal sealed class RoutineRunner(Engine engine)
         _routines.RemoveRange(kept, _routines.Count - kept);
     }
 
+    /// <summary>Makes room for so many routines at once ahead of need.</summary>
+    public void Reserve(int count)
+    {
+        _routines.EnsureCapacity(count);
+        while (_spare.Count < count)
+        {
+            _spare.Push(new RunningRoutine());
+        }
+    }
+
     private RunningRoutine Take() => _spare.TryPop(out var spare) ? spare : new RunningRoutine();
 
     private void Advance(RunningRoutine routine, bool? endOfFrame)

@@ -62,6 +62,9 @@ public sealed class Motion : Tween
         return this;
     }
 
+    /// <summary>A motion for the engine's spares, which nothing has started.</summary>
+    internal static Motion Unused() => new();
+
     /// <summary>Hands <paramref name="show"/> the values between two numbers.</summary>
     internal static Motion OfValue(Entity? target, float from, float to, float seconds, Action<float> show)
     {

@@ -55,6 +55,16 @@ internal sealed class TweenRunner(Engine engine)
         _tweens.RemoveRange(kept, _tweens.Count - kept);
     }
 
+    /// <summary>Makes room for so many tweens at once, and so many motions to be recycled, ahead of need.</summary>
+    public void Reserve(int count)
+    {
+        _tweens.EnsureCapacity(count);
+        while (_spareMotions.Count < count)
+        {
+            _spareMotions.Push(Motion.Unused());
+        }
+    }
+
     /// <summary>A motion that is over and was let go by its maker, if there is one.</summary>
     public Motion? SpareMotion() => _spareMotions.TryPop(out var motion) ? motion : null;
 

@@ -26,10 +26,14 @@ public class ItemObject : BaseController
     private List<Renderer> _layers = [];
     private Vector2 _landing;
     private long _leftInFrame = long.MaxValue;
-    private Action? _land;
-    private Action? _collect;
-    private Action? _remove;
-    private Action? _keep;
+
+    // Made with the object, as the moments that need them come in the fight.
+    private readonly Action _land;
+    private readonly Action _collect;
+    private readonly Action _remove;
+    private readonly Action _keep;
+
+    public ItemObject() => (_land, _collect, _remove, _keep) = (Land, OnCollect, Remove, () => GameController.PrefabController.KeepCoin(this));
 
     /// <summary>Whether the magnet pulls it and drones fetch it.</summary>
     public bool IsAutoCollect() => ItemType is ItemType.GOLD or ItemType.POWER_UP;
@@ -53,7 +57,7 @@ public class ItemObject : BaseController
 
         _landing = landing;
         Node.SetScale(0);
-        RunAfter(Wait.EndOfFrame, _land ??= Land);
+        RunAfter(Wait.EndOfFrame, _land);
     }
 
     /// <summary>Coins always count; everything else works only while the fight runs.</summary>
@@ -72,7 +76,7 @@ public class ItemObject : BaseController
             layer.FadeTo(0, FadeSeconds).Recycled();
         }
 
-        Node.ScaleTo(3, FadeSeconds).Recycled().OnComplete(_remove ??= Remove);
+        Node.ScaleTo(3, FadeSeconds).Recycled().OnComplete(_remove);
         if (PlayController is { IsPlaying: true } && Player.Instance is { } player)
         {
             Apply(player, DataManager.Instance.MatchData, GameController.AudioController);
@@ -83,7 +87,7 @@ public class ItemObject : BaseController
     {
         _origilScale = Node.Scale;
         _collider2D = Node.Require<Collider>();
-        _layers = Node.AllInChildren<Renderer>();
+        _layers = ItemType == ItemType.GOLD ? [] : Node.AllInChildren<Renderer>();
     }
 
     protected override void OnUpdate()
@@ -109,7 +113,7 @@ public class ItemObject : BaseController
         if (other.Tag == Tags.Player || (other.Tag == Tags.Drone && IsAutoCollect()))
         {
             _collider2D.Enabled = false;
-            Node.MoveTo(other.Node.Position, FlightSeconds).Recycled().OnComplete(_collect ??= OnCollect);
+            Node.MoveTo(other.Node.Position, FlightSeconds).Recycled().OnComplete(_collect);
         }
         else if (other.Tag == Tags.Magnet && IsAutoCollect())
         {
@@ -172,7 +176,7 @@ public class ItemObject : BaseController
             // this frame, such as its flight to the ship, still ends. It may leave twice, and kept twice it would come back as two.
             _leftInFrame = Clock.Frame;
             _collider2D.Enabled = false;
-            RunAfter(Wait.EndOfFrame, _keep ??= () => GameController.PrefabController.KeepCoin(this));
+            RunAfter(Wait.EndOfFrame, _keep);
         }
     }
 }

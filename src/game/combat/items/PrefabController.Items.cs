@@ -12,8 +12,15 @@ public sealed partial class PrefabController
     /// </summary>
     private const int CoinRestFrames = 60;
 
+    /// <summary>The most coins that are made ahead of need.</summary>
+    private const int MostCoinsInReserve = 200;
+
     /// <summary>The coins that have been picked up or have expired, oldest first, to be used again as new ones.</summary>
     private readonly Queue<(ItemObject Coin, long Since)> _restingCoins = new();
+
+    /// <summary>Coins made ahead of need, hidden on a shelf of their own, that have never been on the field.</summary>
+    private readonly Stack<ItemObject> _newCoins = new();
+    private Node? _coinShelf;
 
     public Template CoinPrefab = null!;
     public Template PowerUpPrefab = null!;
@@ -45,6 +52,27 @@ public sealed partial class PrefabController
         }
 
         Rules.MatchData.AllCoin += value;
+    }
+
+    /// <summary>Makes coins ahead of need, for the enemies on the field, so that a kill makes none.</summary>
+    public void ReserveCoins(int count)
+    {
+        if (Rules.IsTrial || Rules.IsPvP)
+        {
+            return;
+        }
+
+        if (_coinShelf is not { IsAlive: true })
+        {
+            (_coinShelf = Node.Create("coin reserve")).Active = false;
+            _newCoins.Clear();
+            _restingCoins.EnsureCapacity(2 * MostCoinsInReserve);
+        }
+
+        for (var made = _newCoins.Count; made < Math.Min(count, MostCoinsInReserve); made++)
+        {
+            _newCoins.Push(CoinPrefab.SpawnHidden(_coinShelf).Require<ItemObject>());
+        }
     }
 
     /// <summary>Hides a coin that has left the field, to be used again after a rest.</summary>
@@ -102,15 +130,24 @@ public sealed partial class PrefabController
             _restingCoins.Dequeue();
         }
 
-        if (!_restingCoins.TryPeek(out var rested) || Clock.Frame - rested.Since < CoinRestFrames)
+        ItemObject coin;
+        if (_restingCoins.TryPeek(out var rested) && Clock.Frame - rested.Since >= CoinRestFrames)
+        {
+            coin = _restingCoins.Dequeue().Coin;
+        }
+        else if (_newCoins.TryPop(out var unused) && unused.IsAlive)
+        {
+            // Last at the top of the scene, where a coin made now would go.
+            (coin = unused).Node.SetParent(null);
+        }
+        else
         {
             return CoinPrefab.Spawn<ItemObject>(position);
         }
 
-        _restingCoins.Dequeue();
-        rested.Coin.Node.Position = position;
-        rested.Coin.Node.Active = true;
-        return rested.Coin;
+        coin.Node.Position = position;
+        coin.Node.Active = true;
+        return coin;
     }
 
     private static ItemObject CreateCraftItem(Template template, Picture[] pictures, Vector2 position, int id)

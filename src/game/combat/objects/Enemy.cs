@@ -21,6 +21,7 @@ public class Enemy : Character
 
     public override void Reset()
     {
+        GameController.PrefabController.ReserveCoins(CharacterInfo.GoldEarn * CharacterShooting.OnField);
         _shieldAmount = ShieldAmount + CharacterLevel * ShieldPerLevel;
         foreach (var part in MainParts)
         {

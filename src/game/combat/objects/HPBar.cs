@@ -9,7 +9,9 @@ public sealed class HPBar : Component
     public Sprite Picture = null!;
 
     private float? _maxW;
-    private Action? _hide;
+    private readonly Action _hide;
+
+    public HPBar() => _hide = Hide;
 
     public void SetPercent(float percent)
     {
@@ -18,7 +20,7 @@ public sealed class HPBar : Component
         Node.Active = true;
         if (Node.ActiveInHierarchy)
         {
-            RunAfter(Wait.Seconds(ShownSeconds), _hide ??= Hide);
+            RunAfter(Wait.Seconds(ShownSeconds), _hide);
         }
     }
 

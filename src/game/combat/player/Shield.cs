@@ -13,7 +13,7 @@ public sealed class Shield : Component
     public static bool RunsOut(ref float left, float full, Label? text)
     {
         left = Math.Max(left - Clock.Delta, 0);
-        text?.Text = $"{(int)(left / full * 100)}%";
+        text?.Text = FormatUtil.FormatPercent((int)(left / full * 100));
         return left <= 0;
     }
 

@@ -51,12 +51,20 @@ public class CharacterShooting : BaseController
 
     private SecondShooting? DueSecondAttack => _secondShooting && SecondShooting.Exists() ? SecondShooting : null;
 
-    /// <summary>The enemies, bosses left out, within a distance of a point.</summary>
-    public static List<Character> FindNearEnemy(Vector2 point, float distance) =>
-    [
-        .. (PlayController?.ListEnemy ?? [])
-            .Where(enemy => enemy.CharacterInfo.CharacterType != CharacterType.ENEMY_BOSS && enemy.Distance(point) <= distance),
-    ];
+    /// <summary>Fills a list with the enemies, bosses left out, within a distance of a point.</summary>
+    public static List<Character> FindNearEnemy(Vector2 point, float distance, List<Character> found)
+    {
+        found.Clear();
+        foreach (var enemy in PlayController?.ListEnemy ?? [])
+        {
+            if (enemy.CharacterInfo.CharacterType != CharacterType.ENEMY_BOSS && enemy.Distance(point) <= distance)
+            {
+                found.Add(enemy);
+            }
+        }
+
+        return found;
+    }
 
     public virtual void Setup(MainPart weaponParent, Character characterParent)
     {

@@ -15,11 +15,20 @@ public abstract class DelayedShooting : CharacterShooting
     /// <summary>The rotation that points down the screen.</summary>
     protected const float Down = 180;
 
+    /// <summary>Room for so many of the largest shots to wait at once, made as the weapon arrives rather than at its first shot.</summary>
+    private const int PendingRoom = 4;
+
     private readonly List<(double Due, PendingBullet Bullet)> _pending = [];
 
     /// <summary>Releases a bullet after a delay, and never before the next frame.</summary>
     protected void Schedule(float delay, Node gun, int gunIndex, int index, float angle = 0) =>
         _pending.Add((Clock.Time + delay, new PendingBullet(gun, gunIndex, index, angle, gun.Position)));
+
+    public override void Setup(MainPart weaponParent, Character characterParent)
+    {
+        base.Setup(weaponParent, characterParent);
+        _pending.EnsureCapacity(PendingRoom * weaponParent.PartInfo.MaxBulletAmount * weaponParent.Guns.Length);
+    }
 
     protected abstract void Release(PendingBullet bullet);
 

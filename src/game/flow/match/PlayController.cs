@@ -10,6 +10,10 @@ public sealed partial class PlayController : StageController
     private const int HeadStartPower = 3;
     private const int BoosterPowerUps = 3;
 
+    /// <summary>Room for the routines and tweens of a busy fight, made as it opens.</summary>
+    private const int RoutinesInReserve = 512;
+    private const int TweensInReserve = 512;
+
     public Player Player = null!;
 
     /// <summary>The parent of the stage's backgrounds.</summary>
@@ -86,6 +90,7 @@ public sealed partial class PlayController : StageController
 
     public override void OnStageOpen()
     {
+        Engine.Reserve(RoutinesInReserve, TweensInReserve);
         GameController.AudioController.PlayLoop(Sounds.MatchMusic);
         InitData();
         LevelController = Stage.Spawn(GoLevel).Get<LevelController>();

@@ -5,6 +5,8 @@ namespace Quorvane;
 /// <summary>Turns seconds and amounts into the texts shown on screen, the same in every language. A negative time reads as none.</summary>
 public static class FormatUtil
 {
+    private static readonly string[] Percents = [.. Enumerable.Range(0, 101).Select(percent => Invariant($"{percent}%"))];
+
     /// <summary>A countdown: 02:05, 01H 02M, 1D 1H. The online rewards show hh:mm:ss below a day.</summary>
     public static string FormatTime(long seconds, bool isOnlineReward = false) => Split(seconds) switch
     {
@@ -48,6 +50,9 @@ public static class FormatUtil
     }
 
     /// <summary>In full up to 9,999 and short from 10K.</summary>
+    /// <summary>A share in whole percent, such as 75%; those from 0 to 100 are written once, as a shield counts them every frame.</summary>
+    public static string FormatPercent(int percent) => percent is >= 0 and <= 100 ? Percents[percent] : Invariant($"{percent}%");
+
     public static string FormatHighScore(long score) => score > 9999 ? FormatMoney(score) : FormatMoneyDetail(score);
 
     /// <summary>Cuts a value down to one decimal.</summary>

@@ -7,6 +7,7 @@ public sealed class LightningShooting : BeamShooting
     private const float Jitter = 0.1f;
 
     /// <summary>What the bolt struck.</summary>
+    private readonly List<Character> _neighbours = [];
     private IngameObject? _iOb;
     private float _timeShot;
 
@@ -47,9 +48,12 @@ public sealed class LightningShooting : BeamShooting
 
     private void JumpToNeighbours()
     {
-        foreach (var enemy in FindNearEnemy(LaserHit.Position, Escorts.BlastRadius).Where(enemy => enemy != _iOb))
+        foreach (var enemy in FindNearEnemy(LaserHit.Position, Escorts.BlastRadius, _neighbours))
         {
-            enemy.OnHit(StrikeDamage, EffectHit);
+            if (enemy != _iOb)
+            {
+                enemy.OnHit(StrikeDamage, EffectHit);
+            }
         }
     }
 

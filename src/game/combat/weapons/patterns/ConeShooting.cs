@@ -20,7 +20,9 @@ public sealed class ConeShooting : FanShooting
     /// <summary>The middle bullet leaves first and the outer ones last.</summary>
     public bool IsArrow;
 
-    private Action? _recoilBack;
+    private readonly Action _recoilBack;
+
+    public ConeShooting() => _recoilBack = () => WeaponParent.Node.RotateTo(0, RecoilSeconds).Recycled();
 
     protected override void OnStartShoot()
     {
@@ -28,7 +30,7 @@ public sealed class ConeShooting : FanShooting
         if (IsRotateParent)
         {
             WeaponParent.Node.RotateTo(RecoilAngle, RecoilSeconds).Recycled()
-                .OnComplete(_recoilBack ??= () => WeaponParent.Node.RotateTo(0, RecoilSeconds).Recycled());
+                .OnComplete(_recoilBack);
         }
     }
 

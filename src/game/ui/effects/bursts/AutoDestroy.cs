@@ -5,7 +5,9 @@ public sealed class AutoDestroy : Component
 {
     public float DestructionTime = 2;
 
-    private Action? _remove;
+    private readonly Action _remove;
 
-    protected override void OnEnable() => RunAfter(Wait.Seconds(DestructionTime), _remove ??= () => DravoPool.Despawn(Node));
+    public AutoDestroy() => _remove = () => DravoPool.Despawn(Node);
+
+    protected override void OnEnable() => RunAfter(Wait.Seconds(DestructionTime), _remove);
 }

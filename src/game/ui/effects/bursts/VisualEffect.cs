@@ -5,7 +5,9 @@ public sealed class VisualEffect : Component
 {
     public float destructionTime;
 
-    private Action? _remove;
+    private readonly Action _remove;
 
-    protected override void OnEnable() => RunAfter(Wait.Seconds(destructionTime), _remove ??= () => DravoPool.Despawn(Node));
+    public VisualEffect() => _remove = () => DravoPool.Despawn(Node);
+
+    protected override void OnEnable() => RunAfter(Wait.Seconds(destructionTime), _remove);
 }

@@ -3,6 +3,9 @@ namespace Quorvane;
 /// <summary>Shakes its object, which always drifts back to where it started.</summary>
 public sealed class MyShaker : Component
 {
+    /// <summary>Shakes made as the camera starts, as many as a busy fight has going at once.</summary>
+    private const int ShakesAtOnce = 16;
+
     public float ReturnToNormalSpeed = 8;
 
     private readonly Stack<Shaking> _spare = new();
@@ -18,7 +21,14 @@ public sealed class MyShaker : Component
         Run(shaking);
     }
 
-    protected override void OnStart() => _startPosition = Node.LocalPosition;
+    protected override void OnStart()
+    {
+        _startPosition = Node.LocalPosition;
+        while (_spare.Count < ShakesAtOnce)
+        {
+            _spare.Push(new Shaking(this));
+        }
+    }
 
     protected override void OnUpdate() =>
         Node.LocalPosition = Vector2.Lerp(Node.LocalPosition, _startPosition, Math.Min(Clock.Delta * ReturnToNormalSpeed, 1));
