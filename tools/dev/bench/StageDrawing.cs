@@ -5,8 +5,9 @@ using Quorvane.Desktop;
 namespace Quorvane.Dev;
 
 /// <summary>
-/// Draws a busy stage through the real renderer and, after each of its frames, the very same draw calls through a bare SDL loop:
-/// backdrop, enemies, bullets, effects and the interface, with all the driver's work and none of the gathering.
+/// Draws a busy stage through the real renderer and, in the frame after each of its own, the very same draw calls through a bare SDL
+/// loop: backdrop, enemies, bullets, effects and the interface, with all the driver's work and none of the gathering. Each drawing
+/// follows a step of the game, as in a window, so that neither finds the driver busy or idle more often than the other.
 /// </summary>
 public static class StageDrawing
 {
@@ -34,11 +35,16 @@ public static class StageDrawing
             Frame = game =>
             {
                 game.Engine.Step();
+                if (theirs.Count < ours.Count)
+                {
+                    theirs.Add(Time(bare.Draw));
+                    return;
+                }
+
                 if (IsFighting(game) && !canvas.Painter.IsPreparing && ++fighting > WarmUpFrames && ours.Count < Frames)
                 {
                     ours.Add(Time(() => canvas.Draw(game.Engine.View.Draw)));
                     bare.Copy(canvas.Painter);
-                    theirs.Add(Time(bare.Draw));
                     fills.Add(bare.BlendedPixels / (pixels.X * pixels.Y));
                     quads.Add(bare.Quads);
                     return;
@@ -56,10 +62,10 @@ public static class StageDrawing
 
         using var game = GameRun.InMatch(new MatchSetup { Stage = Stage, Level = Level }, setup: setup);
         game.Ship.IsImmortal = true;
-        new Autopilot(game).FlyFor(LongestFlight, () => ours.Count >= Frames);
-        if (ours.Count < Frames)
+        new Autopilot(game).FlyFor(LongestFlight, () => theirs.Count >= Frames);
+        if (theirs.Count < Frames)
         {
-            throw new InvalidOperationException($"Stage {Stage} ended after {ours.Count} measured frames.");
+            throw new InvalidOperationException($"Stage {Stage} ended after {theirs.Count} measured frames.");
         }
 
         var (ourMs, bareMs) = (Median(ours), Median(theirs));
