@@ -79,6 +79,9 @@ public partial class Node : Entity
         RefreshActivity();
     }
 
+    /// <summary>Makes room for so many more children, so that their coming allocates nothing.</summary>
+    public void MakeRoomForChildren(int count) => _children.EnsureCapacity(_children.Count + count);
+
     /// <summary>Makes the object the last of its siblings, which in the interface draws it on top of them.</summary>
     public void BringToFront() => SetSiblingIndex(int.MaxValue);
 

@@ -1,8 +1,9 @@
 namespace Quorvane.Dev;
 
 /// <summary>
-/// The managed bytes, on every thread, of the frames of a real numbered stage under way: the ship is steered by a held, swaying
-/// finger and takes its hits, the enemies fire, die and drop their coins and pick-ups, and the HUD follows.
+/// The managed bytes of the frames of a real numbered stage under way: the ship is steered by a held, swaying finger and takes its
+/// hits, the enemies fire, die and drop their coins and pick-ups, and the HUD follows. By default the bytes of every thread count;
+/// a test among others that run at the same time counts those of its own thread, the one that the game runs on.
 /// </summary>
 public sealed class FightAllocations : IDisposable
 {
@@ -10,21 +11,30 @@ public sealed class FightAllocations : IDisposable
     public const float SettleSeconds = 30;
     public const int CountedFrames = 1200;
 
+    // The finger sways across the field and up and down its lower half, where it meets coins and pick-ups as well as fire.
     private const float SwayWidth = 2.4f;
     private const float SwaySeconds = 3.1f;
-    private const float FingerHeight = -3.5f;
+    private const float SwayHeight = 1.6f;
+    private const float BobSeconds = 4.3f;
+    private const float FingerHeight = -2.4f;
     private const float TopUpBelow = 0.5f;
+    private const float ShipArrivalSeconds = 1;
 
+    private readonly Func<long> _allocated;
     private HashSet<Component> _seen = new(ReferenceEqualityComparer.Instance);
     private float _swayTime;
 
-    /// <summary>Opens a stage, counted from 1, with the craft at about the level that a campaign reaches there.</summary>
-    public FightAllocations(int stage, int seed = 1)
+    /// <summary>Opens a stage, counted from 1, with the craft at about the level that a campaign reaches there, and lets it settle.</summary>
+    public FightAllocations(int stage, bool onEveryThread = true)
     {
-        Game = GameRun.InMatch(new MatchSetup { Stage = stage, Level = stage * 3 / 5 }, setup: new GameSetup { Seed = seed });
+        _allocated = onEveryThread ? () => GC.GetTotalAllocatedBytes(precise: true) : GC.GetAllocatedBytesForCurrentThread;
+        Game = GameRun.InMatch(new MatchSetup { Stage = stage, Level = stage * 3 / 5 });
+
+        // A touch steers only once the ship has flown in and the fight is on.
+        Game.Wait(ShipArrivalSeconds);
         Game.Engine.Input.Press(Finger());
         Note();
-        Step((int)(SettleSeconds * Clock.FramesPerSecond));
+        Step((int)((SettleSeconds - ShipArrivalSeconds) * Clock.FramesPerSecond));
     }
 
     public GameRun Game { get; }
@@ -65,9 +75,9 @@ public sealed class FightAllocations : IDisposable
         {
             KeepShipUp();
             Game.Engine.Input.Move(Finger());
-            var before = GC.GetTotalAllocatedBytes(precise: true);
+            var before = _allocated();
             Game.Step();
-            var bytes = GC.GetTotalAllocatedBytes(precise: true) - before;
+            var bytes = _allocated() - before;
             var isNew = Note();
             if (count)
             {
@@ -89,7 +99,9 @@ public sealed class FightAllocations : IDisposable
     private Vector2 Finger()
     {
         _swayTime += 1f / Clock.FramesPerSecond;
-        return new Vector2(SwayWidth * MathF.Sin(_swayTime * MathF.Tau / SwaySeconds), FingerHeight);
+        return new Vector2(
+            SwayWidth * MathF.Sin(_swayTime * MathF.Tau / SwaySeconds),
+            FingerHeight + SwayHeight * MathF.Sin(_swayTime * MathF.Tau / BobSeconds));
     }
 
     /// <summary>
@@ -98,12 +110,8 @@ public sealed class FightAllocations : IDisposable
     /// </summary>
     private bool Note()
     {
-        var active = new HashSet<Component>(ReferenceEqualityComparer.Instance);
-        foreach (var node in Scenes.Objects)
-        {
-            active.UnionWith(node.AllInChildren<IngameObject>().Where(thing => thing.Node.ActiveInHierarchy));
-            active.UnionWith(node.AllInChildren<ItemObject>().Where(item => item.Node.ActiveInHierarchy && item.ItemType != ItemType.GOLD));
-        }
+        var active = new HashSet<Component>(Scenes.FindAll<IngameObject>(), ReferenceEqualityComparer.Instance);
+        active.UnionWith(Scenes.FindAll<ItemObject>().Where(item => item.ItemType != ItemType.GOLD));
 
         var isNew = active.Any(thing => !_seen.Contains(thing));
         _seen = active;

@@ -23,7 +23,7 @@ public class ItemObject : BaseController
     private Vector2 _origilScale;
     private Node? _target;
     private Collider _collider2D = null!;
-    private List<Renderer> _layers = [];
+    private IReadOnlyList<Renderer> _layers = [];
     private Vector2 _landing;
     private long _leftInFrame = long.MaxValue;
 
@@ -87,7 +87,7 @@ public class ItemObject : BaseController
     {
         _origilScale = Node.Scale;
         _collider2D = Node.Require<Collider>();
-        _layers = ItemType == ItemType.GOLD ? [] : Node.AllInChildren<Renderer>();
+        _layers = ItemType == ItemType.GOLD ? Array.Empty<Renderer>() : Node.AllInChildren<Renderer>();
     }
 
     protected override void OnUpdate()
@@ -133,7 +133,7 @@ public class ItemObject : BaseController
             case ItemType.SHIP:
                 audio.PlayOneShot(Sounds.Regen);
                 player.ChangeShip(Id);
-                FirstTimeTip.Offer(ref Preference.Data.TutorialInfo.FirstPart, TextData.FIRS_PART);
+                FirstTimeTip.Offer(ref Preference.Data.TutorialInfo.FirstPart, static () => TextData.FIRS_PART);
                 break;
             case ItemType.TINY_SHIP:
                 audio.PlayOneShot(Sounds.Regen);

@@ -18,9 +18,8 @@ public sealed partial class PrefabController
     /// <summary>The coins that have been picked up or have expired, oldest first, to be used again as new ones.</summary>
     private readonly Queue<(ItemObject Coin, long Since)> _restingCoins = new();
 
-    /// <summary>Coins made ahead of need, hidden on a shelf of their own, that have never been on the field.</summary>
+    /// <summary>Coins made ahead of need, hidden at the top of the scene, that have never been on the field.</summary>
     private readonly Stack<ItemObject> _newCoins = new();
-    private Node? _coinShelf;
 
     public Template CoinPrefab = null!;
     public Template PowerUpPrefab = null!;
@@ -62,16 +61,15 @@ public sealed partial class PrefabController
             return;
         }
 
-        if (_coinShelf is not { IsAlive: true })
+        while (_newCoins.TryPeek(out var coin) && !coin.IsAlive)
         {
-            (_coinShelf = Node.Create("coin reserve")).Active = false;
-            _newCoins.Clear();
-            _restingCoins.EnsureCapacity(2 * MostCoinsInReserve);
+            _newCoins.Pop();
         }
 
+        _restingCoins.EnsureCapacity(2 * MostCoinsInReserve);
         for (var made = _newCoins.Count; made < Math.Min(count, MostCoinsInReserve); made++)
         {
-            _newCoins.Push(CoinPrefab.SpawnHidden(_coinShelf).Require<ItemObject>());
+            _newCoins.Push(CoinPrefab.SpawnHidden().Require<ItemObject>());
         }
     }
 
@@ -138,7 +136,7 @@ public sealed partial class PrefabController
         else if (_newCoins.TryPop(out var unused) && unused.IsAlive)
         {
             // Last at the top of the scene, where a coin made now would go.
-            (coin = unused).Node.SetParent(null);
+            (coin = unused).Node.BringToFront();
         }
         else
         {

@@ -66,7 +66,7 @@ public sealed class MainFighter : Character
 
         GameController.AudioController.PlayOneShot(Sounds.PlayerHit);
         GameController.AudioController.PlayVibrate();
-        FirstTimeTip.Offer(ref Preference.Data.TutorialInfo.FirstDamaged, TextData.FIRST_DAMAGED);
+        FirstTimeTip.Offer(ref Preference.Data.TutorialInfo.FirstDamaged, static () => TextData.FIRST_DAMAGED);
     }
 
     public override void AddHp(float hp, bool showHpBar = true)
@@ -100,7 +100,7 @@ public sealed class MainFighter : Character
     {
         AddBooster();
         Hud?.SetBoostNum(GetCurrentBooster());
-        FirstTimeTip.Offer(ref Preference.Data.TutorialInfo.FirstPowerUp, TextData.FIRST_POWERUP);
+        FirstTimeTip.Offer(ref Preference.Data.TutorialInfo.FirstPowerUp, static () => TextData.FIRST_POWERUP);
     }
 
     public void UpdateUI()

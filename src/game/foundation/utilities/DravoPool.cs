@@ -35,11 +35,11 @@ public static class DravoPool
         Enumerable.Range(0, count).Select(_ => Spawn(template, parent)).ToList().ForEach(Despawn);
 
     /// <summary>
-    /// Makes new copies ahead of need, so that a fight does not make them: so many wait, hidden and untouched, for the moments when
-    /// no returned copy is left. Such a copy is handed out as a new one would be, last among its siblings and with no hook run yet.
-    /// Only for objects of the world: the copies are made outside the interface.
+    /// Makes new copies below a parent ahead of need, so that a fight does not make them: so many wait there, hidden and untouched,
+    /// for the moments when no returned copy is left. Such a copy is handed out as a new one would be, last among its siblings and
+    /// with no hook run yet.
     /// </summary>
-    public static void Reserve(Template template, int count) => PoolOf(template).Reserve(count);
+    public static void Reserve(Template template, Node? parent, int count) => PoolOf(template).Reserve(parent, count);
 
     private static Pool PoolOf(Template template)
     {
@@ -56,7 +56,6 @@ public static class DravoPool
     {
         private readonly Stack<PoolMember> _inactive = new(DEFAULT_POOL_SIZE);
         private readonly Stack<Node> _untouched = new();
-        private Node? _shelf;
         private int _nextId = 1;
 
         public Node Take(Node? parent)
@@ -75,6 +74,7 @@ public static class DravoPool
                 if (untouched.IsAlive)
                 {
                     untouched.SetParent(parent);
+                    untouched.BringToFront();
                     return untouched;
                 }
             }
@@ -82,7 +82,7 @@ public static class DravoPool
             return Make(parent);
         }
 
-        public void Reserve(int count)
+        public void Reserve(Node? parent, int count)
         {
             var alive = 0;
             foreach (var untouched in _untouched)
@@ -90,16 +90,16 @@ public static class DravoPool
                 alive += untouched.IsAlive ? 1 : 0;
             }
 
-            if (alive < count && _shelf is not { IsAlive: true })
-            {
-                _shelf = Node.Create($"{template.Name} reserve");
-                _shelf.Active = false;
-            }
-
             for (; alive < count; alive++)
             {
-                _untouched.Push(Make(_shelf));
+                _untouched.Push(Make(parent));
             }
+
+            // Room below the parent for as many copies again, that other parents return.
+            parent?.MakeRoomForChildren(count);
+
+            // Room for every copy to come back, so that a return allocates nothing either.
+            _inactive.EnsureCapacity(_nextId);
         }
 
         public void Return(PoolMember member) => _inactive.Push(member);

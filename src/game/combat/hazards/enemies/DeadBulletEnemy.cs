@@ -11,7 +11,7 @@ public sealed class DeadBulletEnemy : Enemy
     public override void Reset()
     {
         base.Reset();
-        DravoPool.Reserve(BulletPrefab, BulletNum * CharacterShooting.OnField);
+        DravoPool.Reserve(BulletPrefab, Node.Parent, BulletNum * CharacterShooting.OnField);
     }
 
     public override void Destruction()
