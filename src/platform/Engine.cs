@@ -103,9 +103,13 @@ public sealed class Engine : IDisposable
         World.RemoveDestroyed();
     }
 
-    /// <summary>Makes room for so many routines and tweens at once ahead of need, so that a busy moment allocates nothing for them.</summary>
-    public void Reserve(int routines, int tweens)
+    /// <summary>
+    /// Makes room ahead of need for so many components starting, running and going in one frame, and for so many routines and
+    /// tweens at once, so that a busy moment allocates nothing for them.
+    /// </summary>
+    public void Reserve(int components, int routines, int tweens)
     {
+        World.Reserve(components);
         Routines.Reserve(routines);
         Tweens.Reserve(tweens);
     }

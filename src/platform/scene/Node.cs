@@ -173,6 +173,7 @@ public partial class Node : Entity
 
     internal void Attach(Component component)
     {
+        Engine.World.Learn(component.GetType());
         component.Node = this;
         _components.Add(component);
     }

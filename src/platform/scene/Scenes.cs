@@ -8,6 +8,9 @@ public static class Scenes
     /// <summary>The objects at the top of the scene.</summary>
     public static IReadOnlyList<Node> Objects => Engine.Current.World.Root.Children;
 
+    /// <summary>Makes room for so many more objects at the top of the scene, so that their coming allocates nothing.</summary>
+    public static void MakeRoom(int count) => Engine.Current.World.Root.MakeRoomForChildren(count);
+
     /// <summary>Replaces the scene at the start of the next frame. Objects marked <see cref="Node.SurvivesLoads"/> stay.</summary>
     public static SceneLoad Load(string name) => Engine.Current.World.Pending = new SceneLoad(name);
 

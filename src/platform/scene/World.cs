@@ -32,6 +32,16 @@ internal sealed class World(Engine engine)
 
     public void Doom(Node node) => _doomed.Add(node);
 
+    /// <summary>Finds out whether a kind of component has an update hook as it is first made, rather than as it first runs.</summary>
+    public void Learn(Type type) => HasUpdateHook(type);
+
+    public void Reserve(int components)
+    {
+        _starting.EnsureCapacity(components);
+        _updating.EnsureCapacity(_updating.Count + components);
+        _doomed.EnsureCapacity(components);
+    }
+
     public void RunStartHooks()
     {
         for (var i = 0; i < _starting.Count; i++)

@@ -21,7 +21,7 @@ public static class DropTable
         var isTutorial = Preference.Data.IsFirstTimeOpen;
         var ship = player.MainFighter;
         var draw = Chance.Range(0, isTutorial ? AuraBelow : Draws);
-        var kind = Choose(draw, ship.GetCurrentHpPercentage(), ship.GetCurrentBooster(), isTutorial, match.HaveItemOnScreen);
+        var kind = Choose(draw, ship.GetCurrentHpPercentage(), ship.GetCurrentBooster(), isTutorial, match.IsItemOnScreen);
         if (Create(kind, position, player) is { } item)
         {
             match.ListItem.Add(item);

@@ -23,6 +23,9 @@ public class ItemObject : BaseController
     private Vector2 _origilScale;
     private Node? _target;
     private Collider _collider2D = null!;
+    // Made with the class, as the first swap of craft comes in the fight.
+    private static readonly Func<string> PartTip = () => TextData.FIRS_PART;
+
     private IReadOnlyList<Renderer> _layers = [];
     private Vector2 _landing;
     private long _leftInFrame = long.MaxValue;
@@ -71,9 +74,9 @@ public class ItemObject : BaseController
             return;
         }
 
-        foreach (var layer in _layers)
+        for (var i = 0; i < _layers.Count; i++)
         {
-            layer.FadeTo(0, FadeSeconds).Recycled();
+            _layers[i].FadeTo(0, FadeSeconds).Recycled();
         }
 
         Node.ScaleTo(3, FadeSeconds).Recycled().OnComplete(_remove);
@@ -133,7 +136,7 @@ public class ItemObject : BaseController
             case ItemType.SHIP:
                 audio.PlayOneShot(Sounds.Regen);
                 player.ChangeShip(Id);
-                FirstTimeTip.Offer(ref Preference.Data.TutorialInfo.FirstPart, static () => TextData.FIRS_PART);
+                FirstTimeTip.Offer(ref Preference.Data.TutorialInfo.FirstPart, PartTip);
                 break;
             case ItemType.TINY_SHIP:
                 audio.PlayOneShot(Sounds.Regen);

@@ -17,6 +17,10 @@ public sealed class MainFighter : Character
     public Node AuraEffect = null!;
     public Magnet Magnet = null!;
 
+    // Made with the class, as the first hit and the first power-up come in the fight.
+    private static readonly Func<string> DamageTip = () => TextData.FIRST_DAMAGED;
+    private static readonly Func<string> PowerUpTip = () => TextData.FIRST_POWERUP;
+
     private float _auraTime;
 
     public PowerCore? PowerCore { get; private set; }
@@ -66,7 +70,7 @@ public sealed class MainFighter : Character
 
         GameController.AudioController.PlayOneShot(Sounds.PlayerHit);
         GameController.AudioController.PlayVibrate();
-        FirstTimeTip.Offer(ref Preference.Data.TutorialInfo.FirstDamaged, static () => TextData.FIRST_DAMAGED);
+        FirstTimeTip.Offer(ref Preference.Data.TutorialInfo.FirstDamaged, DamageTip);
     }
 
     public override void AddHp(float hp, bool showHpBar = true)
@@ -100,7 +104,7 @@ public sealed class MainFighter : Character
     {
         AddBooster();
         Hud?.SetBoostNum(GetCurrentBooster());
-        FirstTimeTip.Offer(ref Preference.Data.TutorialInfo.FirstPowerUp, static () => TextData.FIRST_POWERUP);
+        FirstTimeTip.Offer(ref Preference.Data.TutorialInfo.FirstPowerUp, PowerUpTip);
     }
 
     public void UpdateUI()

@@ -14,6 +14,9 @@ public sealed partial class PlayController : StageController
     private const int RoutinesInReserve = 512;
     private const int TweensInReserve = 512;
 
+    /// <summary>Room for the coins, bursts and shots that come and go at the top of the scene and below the craft.</summary>
+    private const int ObjectsInReserve = 1024;
+
     public Player Player = null!;
 
     /// <summary>The parent of the stage's backgrounds.</summary>
@@ -66,6 +69,9 @@ public sealed partial class PlayController : StageController
     public List<Character> ListEnemy { get; } = [];
     public List<ItemObject> ListItem { get; } = [];
 
+    /// <summary><see cref="HaveItemOnScreen"/>, made once, for the drops that ask it with every kill.</summary>
+    public Func<ItemType, bool> IsItemOnScreen { get; }
+
     /// <summary>The stage that is played; unless one is given before the match opens, the one that the menu has chosen.</summary>
     public Template Stage
     {
@@ -82,6 +88,8 @@ public sealed partial class PlayController : StageController
     /// <summary>The armour core may still turn one fatal hit into a shield.</summary>
     public bool IsFirstFatalDamaged { get; set; } = true;
 
+    public PlayController() => IsItemOnScreen = HaveItemOnScreen;
+
     private static DataManager Rules => DataManager.Instance;
     private static MatchData Match => Rules.MatchData;
     private static DialogManager Dialogs => GameController.DialogManager;
@@ -90,7 +98,9 @@ public sealed partial class PlayController : StageController
 
     public override void OnStageOpen()
     {
-        Engine.Reserve(RoutinesInReserve, TweensInReserve);
+        Engine.Reserve(ObjectsInReserve, RoutinesInReserve, TweensInReserve);
+        Scenes.MakeRoom(ObjectsInReserve);
+        Player.Node.MakeRoomForChildren(ObjectsInReserve);
         GameController.AudioController.PlayLoop(Sounds.MatchMusic);
         InitData();
         LevelController = Stage.Spawn(GoLevel).Get<LevelController>();
@@ -132,7 +142,18 @@ public sealed partial class PlayController : StageController
         GameStatus = Game_Status.PLAYING;
     }
 
-    public bool HaveItemOnScreen(ItemType type) => ListItem.Exists(item => item.IsAlive && item.ItemType == type);
+    public bool HaveItemOnScreen(ItemType type)
+    {
+        foreach (var item in ListItem)
+        {
+            if (item.IsAlive && item.ItemType == type)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     public void SavePlayData() => Preference.Instance.SaveData();
 

@@ -62,6 +62,15 @@ public sealed class AudioController : BaseController
         });
     }
 
+    /// <summary>Looks for every clip as the game starts, so that the first explosion of a fight does not look for its file.</summary>
+    protected override void OnCreate()
+    {
+        foreach (var path in Sounds.All)
+        {
+            CheckClipExist(path);
+        }
+    }
+
     public bool CheckClipExist(string path)
     {
         if (!AudioClips.TryGetValue(path, out var exists))

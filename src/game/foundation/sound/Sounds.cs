@@ -3,6 +3,10 @@ namespace Quorvane;
 /// <summary>The resource paths of the music and the effects.</summary>
 public static class Sounds
 {
+    /// <summary>Every path above.</summary>
+    public static IEnumerable<string> All =>
+        typeof(Sounds).GetFields().Where(member => member.IsLiteral).Select(member => (string)member.GetRawConstantValue()!);
+
     public const string MenuMusic = "Audios/ss_menu";
     public const string MatchMusic = "Audios/ss_background";
 

@@ -4,11 +4,11 @@ namespace Quorvane;
 public sealed class MyShaker : Component
 {
     /// <summary>Shakes made as the camera starts, as many as a busy fight has going at once.</summary>
-    private const int ShakesAtOnce = 16;
+    private const int ShakesAtOnce = 64;
 
     public float ReturnToNormalSpeed = 8;
 
-    private readonly Stack<Shaking> _spare = new();
+    private readonly Stack<Shaking> _spare = new(2 * ShakesAtOnce);
     private Vector2 _startPosition;
 
     public void Shake(Parameters parameters) => Shake(parameters.Force, parameters.Duration, parameters.Damper);
