@@ -7,13 +7,14 @@ public sealed class FightAllocationsTests
     {
         using var fight = new FightAllocations(stage: 10, onEveryThread: false);
         var match = fight.Game.Rules.MatchData;
-        var (kills, coins, hits) = (match.EnemyDestroy, match.CoinColect, match.DamagedCount);
+        var (kills, coins, hits, powerUps) = (match.EnemyDestroy, match.CoinColect, match.DamagedCount, match.PowerUpColect);
         fight.Count(FightAllocations.CountedFrames);
 
-        Assert.Equal([], fight.Frames.Select((frame, index) => (frame.Bytes, index)).Where(frame => frame.Bytes > 0 && !IsNew(frame.index)));
+        var allocating = fight.Frames.Index().Where(frame => frame.Item.Bytes > 0 && !frame.Item.BroughtNewcomer);
+        Assert.Equal([], allocating.Select(frame => (At: frame.Index, frame.Item.Bytes)));
         Assert.Contains(fight.Frames, frame => frame.BroughtNewcomer);
-        Assert.Equal((true, true, true), (match.EnemyDestroy > kills, match.CoinColect > coins, match.DamagedCount > hits));
-
-        bool IsNew(int index) => fight.Frames[index].BroughtNewcomer;
+        Assert.Equal(
+            (true, true, true, true),
+            (match.EnemyDestroy > kills, match.CoinColect > coins, match.DamagedCount > hits, match.PowerUpColect > powerUps));
     }
 }

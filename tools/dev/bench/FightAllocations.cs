@@ -24,7 +24,7 @@ public sealed class FightAllocations : IDisposable
     private HashSet<Component> _seen = new(ReferenceEqualityComparer.Instance);
     private float _swayTime;
 
-    /// <summary>Opens a stage, counted from 1, with the craft at about the level that a campaign reaches there, and lets it settle.</summary>
+    /// <summary>Opens a numbered stage, from 1, with the craft at about the level that a campaign has there, and lets it settle.</summary>
     public FightAllocations(int stage, bool onEveryThread = true)
     {
         _allocated = onEveryThread ? () => GC.GetTotalAllocatedBytes(precise: true) : GC.GetAllocatedBytesForCurrentThread;

@@ -36,7 +36,8 @@ public class ItemObject : BaseController
     private readonly Action _remove;
     private readonly Action _keep;
 
-    public ItemObject() => (_land, _collect, _remove, _keep) = (Land, OnCollect, Remove, () => GameController.PrefabController.KeepCoin(this));
+    public ItemObject() =>
+        (_land, _collect, _remove, _keep) = (Land, OnCollect, Remove, () => GameController.PrefabController.KeepCoin(this));
 
     /// <summary>Whether the magnet pulls it and drones fetch it.</summary>
     public bool IsAutoCollect() => ItemType is ItemType.GOLD or ItemType.POWER_UP;

@@ -74,7 +74,8 @@ public class CharacterShooting : BaseController
         if (BulletPrefab is { } bullet)
         {
             // Copies for a few volleys of everyone on the field beyond what it has needed so far, made as the weapon arrives.
-            DravoPool.Reserve(bullet, characterParent.Node.Parent, VolleysInReserve * GetBulletAmount() * weaponParent.Guns.Length * OnField);
+            var copies = VolleysInReserve * GetBulletAmount() * weaponParent.Guns.Length * OnField;
+            DravoPool.Reserve(bullet, characterParent.Node.Parent, copies);
         }
     }
 
