@@ -104,12 +104,13 @@ public sealed class Engine : IDisposable
     }
 
     /// <summary>
-    /// Makes room ahead of need for so many components starting, running and going in one frame, and for so many routines and
-    /// tweens at once, so that a busy moment allocates nothing for them.
+    /// Makes room ahead of need for so many components starting, running and going in one frame and colliders in a layer, and for
+    /// so many routines and tweens at once, so that a busy moment allocates nothing for them.
     /// </summary>
     public void Reserve(int components, int routines, int tweens)
     {
         World.Reserve(components);
+        Contacts.Reserve(components);
         Routines.Reserve(routines);
         Tweens.Reserve(tweens);
     }

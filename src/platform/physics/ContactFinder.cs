@@ -29,6 +29,19 @@ internal sealed class ContactFinder
         }
     }
 
+    /// <summary>Makes room in every layer for so many colliders, and for as many contacts.</summary>
+    public void Reserve(int colliders)
+    {
+        foreach (var layer in _layers.Values)
+        {
+            layer.Reserve(colliders);
+        }
+
+        _contacts.EnsureCapacity(colliders);
+        _touching.EnsureCapacity(colliders);
+        _touchedBefore.EnsureCapacity(colliders);
+    }
+
     public void Resolve()
     {
         foreach (var layer in _layers.Values)

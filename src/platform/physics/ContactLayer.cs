@@ -15,6 +15,17 @@ internal sealed class ContactLayer
 
     public List<Collider> Members { get; } = [];
 
+    /// <summary>Makes room for so many members and their cells.</summary>
+    public void Reserve(int members)
+    {
+        Members.EnsureCapacity(members);
+        _entries.EnsureCapacity(4 * members);
+        if (_outlines.Length < members)
+        {
+            Array.Resize(ref _outlines, members);
+        }
+    }
+
     public void BeginFrame()
     {
         _measured = _indexed = false;

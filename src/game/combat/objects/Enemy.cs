@@ -22,6 +22,10 @@ public class Enemy : Character
     public override void Reset()
     {
         GameController.PrefabController.ReserveCoins(CharacterInfo.GoldEarn * CharacterShooting.OnField);
+        if (DestructionVFX is { } explosion)
+        {
+            DravoPool.Reserve(explosion, null, CharacterShooting.OnField);
+        }
         _shieldAmount = ShieldAmount + CharacterLevel * ShieldPerLevel;
         foreach (var part in MainParts)
         {

@@ -76,6 +76,10 @@ public class CharacterShooting : BaseController
             // Copies for a few volleys of everyone on the field beyond what it has needed so far, made as the weapon arrives.
             var copies = VolleysInReserve * GetBulletAmount() * weaponParent.Guns.Length * OnField;
             DravoPool.Reserve(bullet, characterParent.Node.Parent, copies);
+            if (DravoPool.Sample(bullet).Get<Bullet>()?.BulletExplo is { } hit)
+            {
+                DravoPool.Reserve(hit, characterParent.Node.Parent, copies / VolleysInReserve);
+            }
         }
     }
 

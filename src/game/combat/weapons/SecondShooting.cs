@@ -9,9 +9,20 @@ public class SecondShooting : Component
     /// <summary>Seconds by which both the preparation and the attack lag behind the pattern's timer.</summary>
     public float TimeDelay = 1;
 
-    public void OnPrepare(bool isSound) => Tween.After(this, TimeDelay, () => OnPrepare2(isSound));
+    private readonly Action _prepareLoud;
+    private readonly Action _prepareQuiet;
+    private readonly Action _shoot;
+    private readonly Action _shootDone;
 
-    public void OnShoot() => Tween.After(this, TimeDelay, OnShoot2).Wait(TimeShoot).Call(OnShootDone);
+    public SecondShooting()
+    {
+        (_prepareLoud, _prepareQuiet) = (() => OnPrepare2(isSound: true), () => OnPrepare2(isSound: false));
+        (_shoot, _shootDone) = (OnShoot2, OnShootDone);
+    }
+
+    public void OnPrepare(bool isSound) => Tween.After(this, TimeDelay, isSound ? _prepareLoud : _prepareQuiet);
+
+    public void OnShoot() => Tween.After(this, TimeDelay, _shoot).Wait(TimeShoot).Call(_shootDone);
 
     protected virtual void OnPrepare2(bool isSound)
     {

@@ -41,6 +41,9 @@ public static class DravoPool
     /// </summary>
     public static void Reserve(Template template, Node? parent, int count) => PoolOf(template).Reserve(parent, count);
 
+    /// <summary>A copy of the pool's that has not been shown, to read its authored values from; one is made if there is none.</summary>
+    public static Node Sample(Template template) => PoolOf(template).Sample();
+
     private static Pool PoolOf(Template template)
     {
         var pools = Engine.Current.State<Dictionary<Template, Pool>>();
@@ -80,6 +83,21 @@ public static class DravoPool
             }
 
             return Make(parent);
+        }
+
+        public Node Sample()
+        {
+            foreach (var untouched in _untouched)
+            {
+                if (untouched.IsAlive)
+                {
+                    return untouched;
+                }
+            }
+
+            var sample = Make(null);
+            _untouched.Push(sample);
+            return sample;
         }
 
         public void Reserve(Node? parent, int count)

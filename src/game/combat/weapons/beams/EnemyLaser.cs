@@ -23,7 +23,11 @@ public sealed class EnemyLaser : SecondShooting
     public RotateFollowTarget? RotateFollowTarget;
 
     private readonly Burn _burn = new();
+    private readonly Action _igniteLoud;
+    private readonly Action _igniteQuiet;
     private bool _isLit;
+
+    public EnemyLaser() => (_igniteLoud, _igniteQuiet) = (() => Ignite(isSound: true), () => Ignite(isSound: false));
 
     private bool MayShoot => MainPart.Character is { IsShoot: true };
 
@@ -35,7 +39,7 @@ public sealed class EnemyLaser : SecondShooting
         Collider.Enabled = _isLit = false;
         BeamLine.SetPoints(LaserStart.Position, LaserHit.Position);
         (BeamLine.Width, BeamLine.Alpha) = (BeginSize, WarningAlpha);
-        RunAfter(Wait.Seconds(WarningSeconds), () => Ignite(isSound));
+        RunAfter(Wait.Seconds(WarningSeconds), isSound ? _igniteLoud : _igniteQuiet);
         RotateFollowTarget?.Enabled = false;
     }
 
