@@ -61,6 +61,9 @@ public static class DravoPool
         private readonly Stack<Node> _untouched = new();
         private int _nextId = 1;
 
+        /// <summary>The copies made that may still come back.</summary>
+        private int _live;
+
         public Node Take(Node? parent)
         {
             while (_inactive.TryPop(out var member))
@@ -102,13 +105,9 @@ public static class DravoPool
 
         public void Reserve(Node? parent, int count)
         {
-            var alive = 0;
-            foreach (var untouched in _untouched)
-            {
-                alive += untouched.IsAlive ? 1 : 0;
-            }
-
-            for (; alive < count; alive++)
+            Forget(_untouched, static untouched => untouched.IsAlive);
+            Forget(_inactive, static member => member.IsAlive);
+            for (var alive = _untouched.Count; alive < count; alive++)
             {
                 _untouched.Push(Make(parent));
             }
@@ -117,13 +116,35 @@ public static class DravoPool
             parent?.MakeRoomForChildren(count);
 
             // Room for every copy to come back, so that a return allocates nothing either.
-            _inactive.EnsureCapacity(_nextId);
+            _inactive.EnsureCapacity(_live);
         }
 
         public void Return(PoolMember member) => _inactive.Push(member);
 
+        /// <summary>
+        /// Lets go of the copies that went with their scene. Held here, each would keep its whole tree for the rest of the run, and a
+        /// new match would make as many again.
+        /// </summary>
+        private void Forget<T>(Stack<T> copies, Func<T, bool> isAlive)
+        {
+            var dead = 0;
+            foreach (var copy in copies)
+            {
+                dead += isAlive(copy) ? 0 : 1;
+            }
+
+            if (dead > 0)
+            {
+                var kept = copies.Where(isAlive).Reverse().ToArray();
+                copies.Clear();
+                Array.ForEach(kept, copies.Push);
+                _live -= dead;
+            }
+        }
+
         private Node Make(Node? parent)
         {
+            _live++;
             var copy = template.SpawnHidden(parent);
             copy.Name = $"{copy.Name} ({_nextId++})";
             copy.Add<PoolMember>().MyPool = this;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quorvane.Tests;
 
 public sealed class PoolTests
@@ -22,5 +24,33 @@ public sealed class PoolTests
         host.Wait(1);
 
         Assert.Equal(("shot (4)", false, 0f), (Spawn(), stranger.IsAlive, second.Position.X));
+    }
+
+    [Fact]
+    public void Copies_that_went_with_their_field_are_let_go_by_the_next_reserve()
+    {
+        using var host = new Sandbox(("templates/shot.yaml", "Probe:"));
+        var template = host.Library.Template("shot");
+        var (reserved, returned) = FillAndClear(host, template);
+
+        DravoPool.Reserve(template, null, 3);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.Equal((false, false), (reserved.IsAlive, returned.IsAlive));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (WeakReference Reserved, WeakReference Returned) FillAndClear(Sandbox host, Template template)
+    {
+        var field = Node.Create("field");
+        DravoPool.Reserve(template, field, 3);
+        var shot = DravoPool.Spawn(template, field);
+        DravoPool.Despawn(shot);
+        var reserved = new WeakReference(field.Children[0]);
+        field.Destroy();
+        host.Step();
+        return (reserved, new WeakReference(shot));
     }
 }
