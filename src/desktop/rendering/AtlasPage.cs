@@ -89,4 +89,7 @@ internal sealed record AtlasRegion(AtlasPage Page, SDL_Rect Area, Rect Coordinat
 {
     /// <summary>Which parts of a large picture hold anything; none where it is drawn whole.</summary>
     public Occupancy? Cells { get; init; }
+
+    /// <summary>Every pixel of a large picture hides what lies under it.</summary>
+    public bool IsOpaque { get; init; }
 }

@@ -167,7 +167,7 @@ internal sealed class DrawingCache(Atlas atlas, ILogger log) : IDisposable
         try
         {
             var pixels = Raster.Of(drawing.File, drawing.Size * scale, grey);
-            return new Rasterised(pixels, Occupancy.Of(pixels, Raster.Border));
+            return new Rasterised(pixels, Occupancy.Of(pixels, Raster.Border), Occupancy.IsOpaque(pixels));
         }
         catch (Exception error)
         {
@@ -183,7 +183,11 @@ internal sealed class DrawingCache(Atlas atlas, ILogger log) : IDisposable
             using var pixels = step.Raster.Value?.Pixels;
             step.Region = pixels is null
                 ? null
-                : atlas.Add(pixels, _awaited.GetValueOrDefault(step, Tenure.Passing)) with { Cells = step.Raster.Value!.Cells };
+                : atlas.Add(pixels, _awaited.GetValueOrDefault(step, Tenure.Passing)) with
+                {
+                    Cells = step.Raster.Value!.Cells,
+                    IsOpaque = step.Raster.Value.IsOpaque,
+                };
             step.IsSettled = true;
             if (_awaited.Remove(step) && step.Region is { } region)
             {
@@ -211,5 +215,5 @@ internal sealed class DrawingCache(Atlas atlas, ILogger log) : IDisposable
     }
 }
 
-/// <summary>A drawing's pixels at one scale, and which of their cells hold anything.</summary>
-internal sealed record Rasterised(SKBitmap Pixels, Occupancy? Cells);
+/// <summary>A drawing's pixels at one scale, which of their cells hold anything, and whether all of them hide what is under them.</summary>
+internal sealed record Rasterised(SKBitmap Pixels, Occupancy? Cells, bool IsOpaque);

@@ -65,5 +65,24 @@ internal sealed class Occupancy
         return Array.IndexOf(held, false) < 0 ? null : new Occupancy(columns, rows, share, held);
     }
 
+    /// <summary>Whether every pixel of a large raster hides what lies under it.</summary>
+    public static bool IsOpaque(SKBitmap raster)
+    {
+        if (raster.Width * raster.Height < LeastArea)
+        {
+            return false;
+        }
+
+        foreach (var pixel in MemoryMarshal.Cast<byte, uint>(raster.GetPixelSpan()))
+        {
+            if (pixel < 0xff000000)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     private static int CellOf(int pixel, int cells) => Math.Clamp(pixel / Cell, 0, cells - 1);
 }

@@ -98,14 +98,20 @@ public sealed unsafe class Painter : IPainter, IDisposable
         {
             var whole = region.Coordinates;
             var part = Rect.Between(whole.Min + source.Min * whole.Size, whole.Min + source.Max * whole.Size);
+            var color = Premultiplied(tint, material);
             if (region.Cells is { } cells)
             {
-                DrawHeld(region.Page, cells, corners, source, Quad.OfDownward(part), Premultiplied(tint, material));
+                DrawHeld(region.Page, cells, corners, source, Quad.OfDownward(part), color);
+                return;
             }
-            else
+
+            // What the frame has gathered so far would be drawn only to be painted over.
+            if (region.IsOpaque && color.W == 1 && IsUpright(corners) && Covers(corners.Bounds, _viewport.Area) && _clip == _viewport.Area)
             {
-                Add(region.Page, corners, Quad.OfDownward(part), Premultiplied(tint, material));
+                _batch.Clear();
             }
+
+            Add(region.Page, corners, Quad.OfDownward(part), color);
         }
     }
 
@@ -221,7 +227,7 @@ public sealed unsafe class Painter : IPainter, IDisposable
     {
         var (firstRow, lastRow) = Cells(source.Y, source.Max.Y, cells.CellShare.Y, cells.Rows);
         var (firstColumn, lastColumn) = Cells(source.X, source.Max.X, cells.CellShare.X, cells.Columns);
-        var isUpright = corners.TopLeft.Y == corners.TopRight.Y && corners.TopLeft.X == corners.BottomLeft.X;
+        var isUpright = IsUpright(corners);
         for (var row = firstRow; row <= lastRow; row++)
         {
             var top = Share(row * cells.CellShare.Y, source.Y, source.Max.Y);
@@ -258,6 +264,13 @@ public sealed unsafe class Painter : IPainter, IDisposable
         // Where a fraction of the picture lies within the part, exactly 0 or 1 at or beyond its edges.
         static float Share(float at, float from, float to) => at <= from ? 0 : at >= to ? 1 : (at - from) / (to - from);
     }
+
+    /// <summary>Its edges lie along rows and columns of pixels.</summary>
+    private static bool IsUpright(in Quad corners) => corners.TopLeft.Y == corners.TopRight.Y && corners.TopLeft.X == corners.BottomLeft.X;
+
+    /// <summary>Whether an area holds the middle of every pixel of another, which is what decides whether a pixel is drawn.</summary>
+    private static bool Covers(in Rect outer, in Rect inner) =>
+        outer.X < inner.X + 0.5f && outer.Y < inner.Y + 0.5f && outer.Max.X > inner.Max.X - 0.5f && outer.Max.Y > inner.Max.Y - 0.5f;
 
     /// <summary>Where a cut, in fractions from the top left corner, lies in a quad; at a share of 0 or 1 exactly on its edge.</summary>
     private static Quad Piece(in Quad quad, in Quad cut)

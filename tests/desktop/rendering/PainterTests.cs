@@ -179,6 +179,29 @@ public sealed class PainterTests : IDisposable
         Assert.Contains(SKColors.Lime, now);
     }
 
+    [Theory]
+    [InlineData(0, 1, 2)]
+    [InlineData(0.1f, 1, 4)]
+    [InlineData(0, 0.9f, 4)]
+    public void An_opaque_picture_over_the_whole_view_leaves_out_what_it_covers(float shift, float alpha, int quads)
+    {
+        var (blue, red, green) = (Plain("blue"), Plain("red"), Plain("green", side: 200));
+        using var canvas = NewCanvas();
+        using var frame = canvas.Capture(painter =>
+        {
+            Fill(painter, blue, View);
+            Fill(painter, red, new Rect(-0.5f, -0.5f, 0.2f, 0.2f));
+            var cover = Quad.Of(new Rect(shift - 1, -1, 2, 2), Matrix3x2.Identity);
+            painter.Draw(green, cover, Rect.Unit, Color.White.WithAlpha(alpha), Material.Normal);
+            Fill(painter, red, new Rect(0.5f, 0.5f, 0.2f, 0.2f));
+        });
+
+        var drawn = 0;
+        canvas.Painter.Inspect((_, in _, corners) => drawn += corners.Length / 4);
+        Assert.Equal(quads, drawn);
+        Assert.Equal((SKColors.Red, alpha < 1), (frame.GetPixel(210, 40), frame.GetPixel(110, 140).Red > 0));
+    }
+
     [Fact]
     public void A_frame_of_moving_sprites_and_text_allocates_nothing()
     {
