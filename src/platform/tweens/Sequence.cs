@@ -7,12 +7,26 @@ public sealed class Sequence : Tween
     private float _length;
     private float _lastStart;
 
-    internal Sequence(Entity? target)
-        : base(target)
+    private Sequence()
     {
     }
 
+    internal bool IsRecycled { get; private set; }
+
+    /// <summary>A call of its own, which it gives back with itself.</summary>
+    private bool IsCall { get; set; }
+
     private protected override float LapTime => _length;
+
+    /// <summary>
+    /// Lets the engine use this sequence and its calls again once it is over. Its maker must keep no hold of it, and its other
+    /// steps are not used again.
+    /// </summary>
+    public Sequence Recycled()
+    {
+        IsRecycled = true;
+        return this;
+    }
 
     /// <summary>Adds a tween after everything so far.</summary>
     public Sequence Then(Tween tween) => Insert(_lastStart = _length, tween);
@@ -35,7 +49,40 @@ public sealed class Sequence : Tween
         return this;
     }
 
-    public Sequence Call(Action action) => Then(new Sequence(null).OnComplete(action));
+    public Sequence Call(Action action)
+    {
+        var call = Start(null);
+        call.IsCall = true;
+        return Then(call.OnComplete(action));
+    }
+
+    /// <summary>An empty sequence on the engine, a used one if one is spare.</summary>
+    internal static Sequence Start(Entity? target)
+    {
+        var sequence = Engine.Current.Tweens.SpareSequence() ?? new Sequence();
+        (sequence._length, sequence._lastStart, sequence.IsRecycled, sequence.IsCall) = (0, 0, false, false);
+        sequence.Enter(target);
+        return sequence;
+    }
+
+    /// <summary>A sequence for the engine's spares, which nothing has started.</summary>
+    internal static Sequence Unused() => new();
+
+    /// <summary>Lets go of its steps, and gives back the calls that it made itself.</summary>
+    internal override void Forget()
+    {
+        base.Forget();
+        for (var i = 0; i < _steps.Count; i++)
+        {
+            if (_steps[i].Step is Sequence { IsCall: true } call)
+            {
+                call.Forget();
+                Engine.Current.Tweens.Spare(call);
+            }
+        }
+
+        _steps.Clear();
+    }
 
     private protected override void StartLap() => _steps.ForEach(static entry => entry.Step.Rewind());
 

@@ -50,7 +50,7 @@ public abstract class Tween
         Motion.OfValue(target, from, to, seconds, show);
 
     /// <summary>Starts an empty sequence, which ends with <paramref name="target"/> if there is one.</summary>
-    public static Sequence Sequence(Entity? target) => new(target);
+    public static Sequence Sequence(Entity? target) => Platform.Sequence.Start(target);
 
     /// <summary>Runs an action later, also if the target is hidden meanwhile.</summary>
     public static Sequence After(Entity? target, float seconds, Action action) => Sequence(target).Wait(seconds).Call(action);

@@ -5,6 +5,7 @@ internal sealed class TweenRunner(Engine engine)
 {
     private readonly List<Tween> _tweens = [];
     private readonly Stack<Motion> _spareMotions = new();
+    private readonly Stack<Sequence> _spareSequences = new();
 
     public void Add(Tween tween)
     {
@@ -50,6 +51,11 @@ internal sealed class TweenRunner(Engine engine)
                 motion.Forget();
                 _spareMotions.Push(motion);
             }
+            else if (tween is Sequence { IsRecycled: true, IsInSequence: false } sequence)
+            {
+                sequence.Forget();
+                _spareSequences.Push(sequence);
+            }
         }
 
         _tweens.RemoveRange(kept, _tweens.Count - kept);
@@ -63,7 +69,18 @@ internal sealed class TweenRunner(Engine engine)
         {
             _spareMotions.Push(Motion.Unused());
         }
+
+        while (_spareSequences.Count < count)
+        {
+            _spareSequences.Push(Sequence.Unused());
+        }
     }
+
+    /// <summary>A sequence that is over and was let go by its maker, if there is one.</summary>
+    public Sequence? SpareSequence() => _spareSequences.TryPop(out var sequence) ? sequence : null;
+
+    /// <summary>Keeps a call of a recycled sequence for another.</summary>
+    public void Spare(Sequence call) => _spareSequences.Push(call);
 
     /// <summary>A motion that is over and was let go by its maker, if there is one.</summary>
     public Motion? SpareMotion() => _spareMotions.TryPop(out var motion) ? motion : null;

@@ -19,6 +19,8 @@ public sealed class FightAllocations : IDisposable
     private const float FingerHeight = -2.4f;
     private const float TopUpBelow = 0.5f;
     private const float ShipArrivalSeconds = 1;
+    private const float LateRepliesSeconds = 1;
+    private static readonly TimeSpan LateRepliesPause = TimeSpan.FromSeconds(0.5);
 
     private readonly Func<long> _allocated;
     private HashSet<Component> _seen = new(ReferenceEqualityComparer.Instance);
@@ -34,7 +36,12 @@ public sealed class FightAllocations : IDisposable
         Game.Wait(ShipArrivalSeconds);
         Game.Engine.Input.Press(Finger());
         Note();
-        Step((int)((SettleSeconds - ShipArrivalSeconds) * Clock.FramesPerSecond));
+        Step((int)((SettleSeconds - ShipArrivalSeconds - LateRepliesSeconds) * Clock.FramesPerSecond));
+
+        // What the match asked of the services at its start comes back in real time, which a busy machine can stretch past the
+        // settling frames; a moment's pause lets it land before the counting.
+        Thread.Sleep(LateRepliesPause);
+        Step((int)(LateRepliesSeconds * Clock.FramesPerSecond));
     }
 
     public GameRun Game { get; }

@@ -20,9 +20,9 @@ public class SecondShooting : Component
         (_shoot, _shootDone) = (OnShoot2, OnShootDone);
     }
 
-    public void OnPrepare(bool isSound) => Tween.After(this, TimeDelay, isSound ? _prepareLoud : _prepareQuiet);
+    public void OnPrepare(bool isSound) => Tween.After(this, TimeDelay, isSound ? _prepareLoud : _prepareQuiet).Recycled();
 
-    public void OnShoot() => Tween.After(this, TimeDelay, _shoot).Wait(TimeShoot).Call(_shootDone);
+    public void OnShoot() => Tween.After(this, TimeDelay, _shoot).Wait(TimeShoot).Call(_shootDone).Recycled();
 
     protected virtual void OnPrepare2(bool isSound)
     {

@@ -9,6 +9,10 @@ public sealed class Flamethrower : Component
     public MainPart MainPart = null!;
 
     private readonly Burn _burn = new();
+    private readonly Action _light;
+    private readonly Action _putOut;
+
+    public Flamethrower() => (_light, _putOut) = (() => Node.Active = true, () => Node.Active = false);
 
     protected override void OnCreate()
     {
@@ -25,9 +29,9 @@ public sealed class Flamethrower : Component
         if (MainPart.AliveBody?.Get<Sprite>() is { } body)
         {
             body.Color = Color.White;
-            body.FadeTo(0.2f, 0.15f).Yoyo(6);
+            body.FadeTo(0.2f, 0.15f).Yoyo(6).Recycled();
         }
 
-        Tween.After(this, WarningSeconds, () => Node.Active = true).Wait(FlameSeconds).Call(() => Node.Active = false);
+        Tween.After(this, WarningSeconds, _light).Wait(FlameSeconds).Call(_putOut).Recycled();
     }
 }
