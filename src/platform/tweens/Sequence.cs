@@ -3,7 +3,8 @@ namespace Quorvane.Platform;
 /// <summary>Tweens, waits and calls on one time line. The sequence owns its tweens: they run on its clock and end with it.</summary>
 public sealed class Sequence : Tween
 {
-    private readonly List<(float At, Tween Step)> _steps = [];
+    /// <summary>Room for a wait and a call or two, made with the sequence.</summary>
+    private readonly List<(float At, Tween Step)> _steps = new(4);
     private float _length;
     private float _lastStart;
 

@@ -76,9 +76,15 @@ public class CharacterShooting : BaseController
             // Copies for a few volleys of everyone on the field beyond what it has needed so far, made as the weapon arrives.
             var copies = VolleysInReserve * GetBulletAmount() * weaponParent.Guns.Length * OnField;
             DravoPool.Reserve(bullet, characterParent.Node.Parent, copies);
-            if (DravoPool.Sample(bullet).Get<Bullet>()?.BulletExplo is { } hit)
+            var sample = DravoPool.Sample(bullet).Get<Bullet>();
+            if (sample?.BulletExplo is { } hit)
             {
                 DravoPool.Reserve(hit, characterParent.Node.Parent, copies / VolleysInReserve);
+            }
+
+            if (sample is FollowTargetBulletAdvance { OtherHit: { } blast })
+            {
+                DravoPool.Reserve(blast, null, copies);
             }
         }
     }

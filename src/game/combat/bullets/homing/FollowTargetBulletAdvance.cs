@@ -4,9 +4,13 @@ namespace Quorvane;
 public sealed class FollowTargetBulletAdvance : FollowTargetBullet
 {
     /// <summary>Shown on each enemy in the blast.</summary>
+    /// <summary>The enemies that a blast has room for before its list grows.</summary>
+    public const int BlastRoom = 32;
+
     public Template? OtherHit;
 
-    private readonly List<Character> _blasted = [];
+    /// <summary>Room for a crowd in the blast, made with the rocket.</summary>
+    private readonly List<Character> _blasted = new(BlastRoom);
 
     protected override void OnEnd()
     {

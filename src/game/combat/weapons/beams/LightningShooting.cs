@@ -7,7 +7,7 @@ public sealed class LightningShooting : BeamShooting
     private const float Jitter = 0.1f;
 
     /// <summary>What the bolt struck.</summary>
-    private readonly List<Character> _neighbours = [];
+    private readonly List<Character> _neighbours = new(FollowTargetBulletAdvance.BlastRoom);
     private IngameObject? _iOb;
     private float _timeShot;
 
