@@ -1,6 +1,6 @@
 namespace Quorvane.Desktop;
 
-/// <summary>Flies a short fight in a game of its own, without a window, while the player's game starts.</summary>
+/// <summary>Flies the first flight and a stage in a game of its own, without a window, while the player's game starts.</summary>
 /// <remarks>
 /// The first time that the runtime meets a piece of code it prepares it, which would otherwise cost the first fight of a run
 /// tens of milliseconds in its first frames. The rehearsal meets that code on another core before the player gets there. Its
@@ -11,26 +11,34 @@ public static class FightRehearsal
     /// <summary>A stage in the middle of the campaign, whose waves bring most kinds of enemy, fire and pick-up.</summary>
     private const int Stage = 30;
 
-    private const int FlownFrames = 20 * Clock.FramesPerSecond;
+    private const int TutorialFrames = 35 * Clock.FramesPerSecond;
+    private const int StageFrames = 20 * Clock.FramesPerSecond;
     private const float WaitSeconds = 30;
     private static readonly Vector2 Hold = new(0, -3.5f);
 
-    /// <summary>Starts the rehearsal on a thread of its own; its task ends when the fight has been flown, or fails with it.</summary>
+    /// <summary>Starts the rehearsal on a thread of its own; its task ends when both fights have been flown, or fails with them.</summary>
     public static Task Start(AssetLibrary assets) => Task.Factory.StartNew(() => Fly(assets), TaskCreationOptions.LongRunning);
 
     private static void Fly(AssetLibrary assets)
     {
         var services = new ServiceSet().Add(Storage.InMemory()).AddOnlineStandIns().AddOfferStandIns();
         using var game = new HeadlessHost(new EngineSetup(assets, services));
-        Preference.Data.IsFirstTimeOpen = false;
         game.Engine.Start(ScreenManager.NameOf(ScreenManager.GAME_SCENE.LOAD));
-        game.WaitUntil(() => Scenes.Find<MainController>() is not null, WaitSeconds);
 
+        // A new save record opens the first flight straight after loading, as a new player's game does; then comes a stage.
+        FlyWhenPlaying(game, TutorialFrames);
+        Preference.Data.IsFirstTimeOpen = false;
         DataManager.Instance.MatchData.Stage = Stage - 1;
         GameController.ScreenManager.OpenStage(ScreenManager.GAME_SCENE.PLAY);
-        game.WaitUntil(() => Scenes.Find<PlayController>() is { IsPlaying: true }, WaitSeconds);
+        FlyWhenPlaying(game, StageFrames);
+    }
+
+    private static void FlyWhenPlaying(HeadlessHost game, int frames)
+    {
+        var before = Scenes.Find<PlayController>();
+        game.WaitUntil(() => Scenes.Find<PlayController>() is { IsPlaying: true } match && match != before, WaitSeconds);
         game.Press(Hold);
-        for (var frame = 0; frame < FlownFrames; frame++)
+        for (var frame = 0; frame < frames; frame++)
         {
             game.MoveTo(Hold + new Vector2(2.5f * MathF.Sin(frame * 0.05f), MathF.Sin(frame * 0.031f)));
         }

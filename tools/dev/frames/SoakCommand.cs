@@ -44,7 +44,8 @@ public sealed class SoakCommand : Command
             settledMB = played == SettlingMatches ? lastMB : settledMB;
             if (played % MatchesPerReport == 0)
             {
-                Console.Error.WriteLine($"{played} matches: {lastMB} MB resident, {Math.Round(GC.GetTotalMemory(false) / 1048576.0, 1)} MB "
+                Console.Error.WriteLine($"{played} matches: {lastMB} MB resident ({Resident.PeakMB} MB at most), "
+                    + $"{Math.Round(GC.GetTotalMemory(false) / 1048576.0, 1)} MB "
                     + $"managed, {watch.TextureBytes >> 20} MB of textures");
             }
         }
