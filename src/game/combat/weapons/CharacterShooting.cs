@@ -49,6 +49,9 @@ public class CharacterShooting : BaseController
     /// <summary>The enemies on the field and one that is arriving, for whom copies of their bullets are made in advance.</summary>
     public static int OnField => (PlayController?.ListEnemy.Count ?? 0) + 1;
 
+    /// <summary>What this weapon fires in this match, whose copies are made as it arrives.</summary>
+    protected virtual Template? FiredBullet => BulletPrefab;
+
     private SecondShooting? DueSecondAttack => _secondShooting && SecondShooting.Exists() ? SecondShooting : null;
 
     /// <summary>Fills a list with the enemies, bosses left out, within a distance of a point.</summary>
@@ -71,7 +74,7 @@ public class CharacterShooting : BaseController
         (WeaponParent, CharacterParent) = (weaponParent, characterParent);
         ScheduleShot(GetFireRate() * 0.5f + DelayShooting);
         EffectBeforeShoot?.Active = false;
-        if (BulletPrefab is { } bullet)
+        if (FiredBullet is { } bullet)
         {
             // Copies for a few volleys of everyone on the field beyond what it has needed so far, made as the weapon arrives.
             var copies = VolleysInReserve * GetBulletAmount() * weaponParent.Guns.Length * OnField;
@@ -84,7 +87,7 @@ public class CharacterShooting : BaseController
 
             if (sample is FollowTargetBulletAdvance { OtherHit: { } blast })
             {
-                DravoPool.Reserve(blast, null, copies);
+                DravoPool.Reserve(blast, null, copies * FollowTargetBulletAdvance.BlastCrowd);
             }
         }
     }

@@ -22,6 +22,9 @@ public sealed class RocketShooting : DelayedShooting
     /// <summary>Seconds between one muzzle and the next.</summary>
     public float DelayGun;
 
+    protected override Template? FiredBullet =>
+        !MainFighterTarget && WeaponParent.HasEscortSkill(Escorts.Rockets) ? RocketBulletAdvance : RocketBullet;
+
     protected override void MakeAShot(Node gun, int indexGun)
     {
         var count = GetBulletAmount();
@@ -35,11 +38,10 @@ public sealed class RocketShooting : DelayedShooting
     protected override void Release(PendingBullet bullet)
     {
         var target = MainFighterTarget ? Player.Instance?.MainFighter : FindWeakEnemy(isRandom: false);
-        var template = !MainFighterTarget && WeaponParent.HasEscortSkill(Escorts.Rockets) ? RocketBulletAdvance : RocketBullet;
         var startsUpwards = MainFighterTarget == BeginReverse;
         var angle = Chance.Range(-MaxScatter, MaxScatter) - (startsUpwards ? 0 : Down);
         var position = bullet.Gun.Position + new Vector2(Chance.Range(-MaxShift, MaxShift));
-        if (CreateBullet(template, position, angle) is HomingBullet rocket)
+        if (CreateBullet(FiredBullet, position, angle) is HomingBullet rocket)
         {
             rocket.Target = target;
         }
