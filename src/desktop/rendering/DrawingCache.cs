@@ -16,9 +16,12 @@ internal sealed class DrawingCache(Atlas atlas, ILogger log) : IDisposable
     private readonly HashSet<Step> _sharpening = [];
     private readonly Dictionary<Step, Tenure> _awaited = [];
 
-    /// <summary>Leaves cores free for the game while pictures are made ahead of time.</summary>
+    /// <summary>
+    /// Leaves cores free for the game while pictures are made ahead of time. Each picture being made holds its own working memory,
+    /// so two at a time: four made a scene's loading hardly faster and its memory ten megabytes higher.
+    /// </summary>
     private readonly TaskScheduler _background =
-        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount / 2, 1, 4)).ConcurrentScheduler;
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount / 4, 1, 2)).ConcurrentScheduler;
 
     private readonly CancellationTokenSource _closing = new();
     private HashSet<(Drawing, float)>? _preparedBefore;
