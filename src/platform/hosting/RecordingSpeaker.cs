@@ -3,7 +3,10 @@ namespace Quorvane.Platform;
 /// <summary>A silent speaker that counts what it was asked to play.</summary>
 public sealed class RecordingSpeaker : ISpeaker
 {
-    private readonly Dictionary<string, int> _played = [];
+    /// <summary>Room for more clips than a game has, so that the first play of a clip in the midst of a fight allocates nothing.</summary>
+    private const int ClipRoom = 128;
+
+    private readonly Dictionary<string, int> _played = new(ClipRoom);
 
     /// <summary>The clip that is looping, if any.</summary>
     public string? Loop { get; private set; }

@@ -20,8 +20,20 @@ public class Character : IngameObject
 
     private int _currentBooster;
 
-    /// <summary>What ramming it costs the player.</summary>
-    public int ImpactDamage => MainParts.Sum(part => (int)(part.PartInfo.IncreaseDamage * CharacterLevel + part.PartInfo.Damage));
+    /// <summary>What ramming it costs the player, summed without a closure as a ram comes in the midst of a fight.</summary>
+    public int ImpactDamage
+    {
+        get
+        {
+            var damage = 0;
+            foreach (var part in MainParts)
+            {
+                damage += (int)(part.PartInfo.IncreaseDamage * CharacterLevel + part.PartInfo.Damage);
+            }
+
+            return damage;
+        }
+    }
 
     public bool IsPlayerShip => CharacterInfo.CharacterType == CharacterType.SHIP;
 
