@@ -10,11 +10,31 @@ public sealed class FightAllocationsTests
         var (kills, coins, hits, powerUps) = (match.EnemyDestroy, match.CoinColect, match.DamagedCount, match.PowerUpColect);
         fight.Count(FightAllocations.CountedFrames);
 
-        var allocating = fight.Frames.Index().Where(frame => frame.Item.Bytes > 0 && !frame.Item.BroughtNewcomer);
-        Assert.Equal([], allocating.Select(frame => (At: frame.Index, frame.Item.Bytes)));
+        Assert.Equal([], QuietFramesThatAllocate(fight));
         Assert.Contains(fight.Frames, frame => frame.BroughtNewcomer);
         Assert.Equal(
             (true, true, true, true),
             (match.EnemyDestroy > kills, match.CoinColect > coins, match.DamagedCount > hits, match.PowerUpColect > powerUps));
     }
+
+    [Fact]
+    public void A_skilled_escorts_blast_rockets_and_the_rams_of_a_later_stage_allocate_nothing_either()
+    {
+        using var fight = new FightAllocations(stage: 55, onEveryThread: false);
+        var match = fight.Game.Rules.MatchData;
+        var (kills, hits, blasts) = (match.EnemyDestroy, match.DamagedCount, 0);
+        for (var frame = 0; frame < FightAllocations.CountedFrames; frame++)
+        {
+            fight.Count(1);
+            blasts += Scenes.FindAll<FollowTargetBulletAdvance>().Count;
+        }
+
+        Assert.Equal([], QuietFramesThatAllocate(fight));
+        Assert.Equal((true, true, true), (blasts > 0, match.EnemyDestroy > kills, match.DamagedCount > hits));
+    }
+
+    private static IEnumerable<(int At, long Bytes)> QuietFramesThatAllocate(FightAllocations fight) =>
+        fight.Frames.Index()
+            .Where(frame => frame.Item.Bytes > 0 && !frame.Item.BroughtNewcomer)
+            .Select(frame => (frame.Index, frame.Item.Bytes));
 }
