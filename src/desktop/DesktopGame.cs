@@ -44,7 +44,9 @@ internal static class DesktopGame
         var storage = Storage.InFolder(folder.Root);
         using var values = new BackgroundStore(storage.Values, log);
         using var files = new BackgroundStore(storage.Files, log);
-        AddFiles(services, storage with { Values = values, Files = files }, folder);
+        using var events = new FileEventRecorder(folder.Root, TimeProvider.System);
+        services.Add(storage with { Values = values, Files = files }).Add<IAnalytics>(events).Add<IAppEvents>(events)
+            .Add<IAttribution>(events);
         FfmpegDecoder.OfferIfInstalled(services);
         services.AddOnlineStandIns().AddOfferStandIns();
         using var network = new NetworkClients(services, new ServiceAddresses(server.Address, settings, options.Server));
@@ -63,10 +65,4 @@ internal static class DesktopGame
     /// <summary>Gets the first fight's code ready on another core; the game runs as well without, only less smoothly at first.</summary>
     private static void Rehearse(AssetLibrary assets, ILogger log) => FightRehearsal.Start(assets).ContinueWith(
         rehearsal => log.LogWarning(rehearsal.Exception, "The fight rehearsal stopped early"), TaskContinuationOptions.OnlyOnFaulted);
-
-    private static void AddFiles(ServiceSet services, Storage storage, DataFolder folder)
-    {
-        var events = new FileEventRecorder(folder.Root, TimeProvider.System);
-        services.Add(storage).Add<IAnalytics>(events).Add<IAppEvents>(events).Add<IAttribution>(events);
-    }
 }

@@ -4,7 +4,11 @@ using System.Text.Json.Serialization;
 namespace Quorvane.Desktop;
 
 /// <summary>Writes analytics, social and attribution events as lines of JSON to size-capped files; nothing leaves the machine.</summary>
-public sealed class FileEventRecorder(string dataFolder, TimeProvider time) : EventRecorder
+/// <remarks>
+/// An event is written out on another thread, in the order of recording, so that no frame waits for the disk or for the JSON writer
+/// to get ready; disposing it waits for those still on their way.
+/// </remarks>
+public sealed class FileEventRecorder(string dataFolder, TimeProvider time) : EventRecorder, IDisposable
 {
     private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
     {
@@ -16,10 +20,20 @@ public sealed class FileEventRecorder(string dataFolder, TimeProvider time) : Ev
         channel => channel,
         channel => new CappedLog(Path.Combine(dataFolder, "events", $"{channel}.jsonl".ToLowerInvariant())));
 
+    private Task _writing = Task.CompletedTask;
+
+    public void Dispose() => _writing.Wait();
+
     protected override void Record(RecordedEvent recorded)
     {
+        var at = time.GetUtcNow();
+        _writing = _writing.ContinueWith(_ => Write(recorded, at), TaskScheduler.Default);
+    }
+
+    private void Write(RecordedEvent recorded, DateTimeOffset at)
+    {
         var parameters = recorded.Parameters.DistinctBy(parameter => parameter.Name).ToDictionary();
-        var line = new { Time = time.GetUtcNow(), recorded.Name, recorded.Value, Parameters = parameters };
+        var line = new { Time = at, recorded.Name, recorded.Value, Parameters = parameters };
         _logs[recorded.Channel].TryAppend(JsonSerializer.Serialize(line, Json));
     }
 }

@@ -98,9 +98,6 @@ public sealed partial class PlayController : StageController
 
     public override void OnStageOpen()
     {
-        Engine.Reserve(ObjectsInReserve, RoutinesInReserve, TweensInReserve);
-        Scenes.MakeRoom(ObjectsInReserve);
-        Player.Node.MakeRoomForChildren(ObjectsInReserve);
         GameController.AudioController.PlayLoop(Sounds.MatchMusic);
         InitData();
         LevelController = Stage.Spawn(GoLevel).Get<LevelController>();
@@ -157,8 +154,14 @@ public sealed partial class PlayController : StageController
 
     public void SavePlayData() => Preference.Instance.SaveData();
 
-    // The loading dialog is still up, so the fight never waits for a file or a picture.
-    protected override void OnStart() => SceneAssets.PrepareMatch(Stage);
+    // The loading dialog is still up, so the fight never waits for a file or a picture, nor its first frame for room.
+    protected override void OnStart()
+    {
+        SceneAssets.PrepareMatch(Stage);
+        Engine.Reserve(ObjectsInReserve, RoutinesInReserve, TweensInReserve);
+        Scenes.MakeRoom(ObjectsInReserve);
+        Player.Node.MakeRoomForChildren(ObjectsInReserve);
+    }
 
     protected override void OnDestroy() => Assets.KeepToPrepared(false);
 
