@@ -53,6 +53,8 @@ public sealed class ScreenManager : Component
             yield return Wait.EndOfFrame;
         }
 
+        DravoPool.ForgetTheLost();
+
         CurrentStage = scene switch
         {
             GAME_SCENE.MAIN => MainController = Scenes.Find<MainController>(),

@@ -44,6 +44,18 @@ public static class DravoPool
     /// <summary>A copy of the pool's that has not been shown, to read its authored values from; one is made if there is none.</summary>
     public static Node Sample(Template template) => PoolOf(template).Sample();
 
+    /// <summary>
+    /// Lets go of every copy that went with the scene before. A pool whose template the next scenes never use would otherwise keep
+    /// those copies' trees for the rest of the run.
+    /// </summary>
+    public static void ForgetTheLost()
+    {
+        foreach (var pool in Engine.Current.State<Dictionary<Template, Pool>>().Values)
+        {
+            pool.ForgetTheLost();
+        }
+    }
+
     private static Pool PoolOf(Template template)
     {
         var pools = Engine.Current.State<Dictionary<Template, Pool>>();
@@ -103,10 +115,15 @@ public static class DravoPool
             return sample;
         }
 
-        public void Reserve(Node? parent, int count)
+        public void ForgetTheLost()
         {
             Forget(_untouched, static untouched => untouched.IsAlive);
             Forget(_inactive, static member => member.IsAlive);
+        }
+
+        public void Reserve(Node? parent, int count)
+        {
+            ForgetTheLost();
             for (var alive = _untouched.Count; alive < count; alive++)
             {
                 _untouched.Push(Make(parent));

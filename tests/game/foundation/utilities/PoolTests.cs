@@ -26,14 +26,24 @@ public sealed class PoolTests
         Assert.Equal(("shot (4)", false, 0f), (Spawn(), stranger.IsAlive, second.Position.X));
     }
 
-    [Fact]
-    public void Copies_that_went_with_their_field_are_let_go_by_the_next_reserve()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Copies_that_went_with_their_field_are_let_go_by_the_next_reserve_or_change_of_scene(bool isReservedAgain)
     {
         using var host = new Sandbox(("templates/shot.yaml", "Probe:"));
         var template = host.Library.Template("shot");
         var (reserved, returned) = FillAndClear(host, template);
 
-        DravoPool.Reserve(template, null, 3);
+        if (isReservedAgain)
+        {
+            DravoPool.Reserve(template, null, 3);
+        }
+        else
+        {
+            DravoPool.ForgetTheLost();
+        }
+
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
