@@ -18,6 +18,7 @@ public sealed class AssetLibrary
     private readonly ConcurrentDictionary<string, SkeletonData> _skeletons = new();
     private readonly ConcurrentDictionary<string, IReadOnlyDictionary<string, string>> _texts = new();
     private readonly ConcurrentDictionary<Type, Dictionary<string, Member>> _members = new();
+    private readonly ConcurrentDictionary<(Type, string), ValueMaker> _scalars = new();
 
     /// <summary>Opens a folder whose templates may use the engine's components and those of the given assemblies.</summary>
     public AssetLibrary(string folder, params Assembly[] assemblies)
@@ -108,6 +109,16 @@ public sealed class AssetLibrary
     internal bool HasLayer(string name) => Layers.ContainsKey(name);
 
     internal Dictionary<string, Member> MembersOf(Type type) => _members.GetOrAdd(type, Member.AllOf);
+
+    /// <summary>
+    /// The maker of a value written as a text, shared by every template that writes the same: they hold tens of thousands of such
+    /// values, most of them alike. A text that is not a value of the type is not kept, so that each place that writes it is told.
+    /// </summary>
+    internal ValueMaker Scalar(YamlText text, Type type) => _scalars.GetOrAdd((type, text.Value!), static (key, text) =>
+    {
+        var value = Scalars.Read(text, key.Item1);
+        return _ => value;
+    }, text);
 
     /// <summary>The template, skeleton or picture that an authored value names.</summary>
     internal object Find(Type type, string name, Location at) => type switch

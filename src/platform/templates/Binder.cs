@@ -30,6 +30,7 @@ internal sealed partial class Binder(AssetLibrary library, List<AssetError> erro
                 YamlMap map when type.IsClass && !IsLink(type) && type.GetConstructor([]) is not null => BindRecord(map, type),
                 YamlText { Value: { } link } when type.IsAssignableTo(typeof(Entity)) => Link(Single(link, yaml.At), type, yaml.At),
                 YamlText { Value: { } name } when IsLink(type) => Reference(library.Find(type, name, yaml.At)),
+                YamlText { Value: not null } text => library.Scalar(text, type),
                 _ => Constant(Scalars.Read(yaml, type)),
             };
         }

@@ -37,6 +37,10 @@ public sealed class TemplateTests
         "1: expected a whole number, not 'many'",
         "1: NeedyProbe needs a value for 'Needed'")]
     [InlineData(
+        "Probe: { Stats: { Hp: many } }\nchildren: { twin: { Probe: { Stats: { Hp: many } } } }",
+        "1: expected a whole number, not 'many'",
+        "2: expected a whole number, not 'many'")]
+    [InlineData(
         "Sprite: { Picture: nothing }\nLabel: { Key: unsaid }\nlayer: Sky",
         "1: there is no picture 'nothing'",
         "2: there is no text 'unsaid'",
