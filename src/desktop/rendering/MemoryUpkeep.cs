@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Quorvane.Desktop;
 
 /// <summary>Hands memory back to the system at the moments when a player cannot feel it: between scenes and outside fights.</summary>
@@ -17,7 +19,18 @@ public sealed class MemoryUpkeep
     }
 
     /// <summary>Comes before a frame's simulation steps.</summary>
-    public void BeforeSteps() => _wasPreparing = _painter.IsPreparing;
+    public void BeforeSteps()
+    {
+        _wasPreparing = _painter.IsPreparing;
+
+        // A full collection that stops the game, to compact the heap, would cost a fight a frame or more; the fight's own garbage
+        // is little, and the compacting comes as the next scene loads.
+        var mode = _painter.KeepsToPrepared ? GCLatencyMode.SustainedLowLatency : GCLatencyMode.Interactive;
+        if (GCSettings.LatencyMode != mode)
+        {
+            GCSettings.LatencyMode = mode;
+        }
+    }
 
     /// <summary>Comes after them, before the frame is drawn.</summary>
     public void AfterSteps()
