@@ -44,7 +44,7 @@ internal static class DesktopGame
         var storage = Storage.InFolder(folder.Root);
         using var values = new BackgroundStore(storage.Values, log);
         using var files = new BackgroundStore(storage.Files, log);
-        using var events = new FileEventRecorder(folder.Root, TimeProvider.System);
+        using var events = new FileEventRecorder(folder.Root, TimeProvider.System, log);
         services.Add(storage with { Values = values, Files = files }).Add<IAnalytics>(events).Add<IAppEvents>(events)
             .Add<IAttribution>(events);
         FfmpegDecoder.OfferIfInstalled(services);
