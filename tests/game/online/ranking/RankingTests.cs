@@ -197,4 +197,12 @@ public sealed class RankingTests
             return Rankings[^1].Task;
         }
     }
+
+    [Theory]
+    [InlineData(null, "")]
+    [InlineData("Commander Starfall", "Commander Starf")]
+    [InlineData("Ace\n\tPilot", "AcePilot")]
+    [InlineData("🚀🚀🚀🚀🚀🚀🚀🚀🚀🚀🚀🚀🚀🚀🚀🚀", "🚀🚀🚀🚀🚀🚀🚀🚀🚀🚀🚀🚀🚀🚀🚀")]
+    public void A_name_keeps_its_first_fifteen_characters_on_one_line_and_none_cut_in_half(string? name, string shown) =>
+        Assert.Equal(shown, PlayerName.Cut(name));
 }
