@@ -10,6 +10,7 @@ public sealed class MemoryUpkeep
 
     private readonly Painter _painter;
     private bool _wasPreparing;
+    private int _preparations;
     private long _framesOutsideFights;
 
     public MemoryUpkeep(Painter painter)
@@ -35,9 +36,12 @@ public sealed class MemoryUpkeep
     /// <summary>Comes after them, before the frame is drawn.</summary>
     public void AfterSteps()
     {
-        // Compacting takes time and room, so it runs as loading begins, before the new scene's pictures come.
-        if (_painter.IsPreparing && !_wasPreparing)
+        // Compacting takes time and room, so it runs as loading begins, before the new scene's pictures come. A scene whose
+        // pictures are all at hand, such as the stage played again, has it too, for the garbage of the scene before and the
+        // objects of the new one would otherwise meet the fight's first collections.
+        if (_painter.Preparations != _preparations)
         {
+            _preparations = _painter.Preparations;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             NativeHeap.Trim();
         }
@@ -46,9 +50,10 @@ public sealed class MemoryUpkeep
     /// <summary>Comes after the frame has been drawn; the first frame of a run is left to come as soon as it can.</summary>
     public void AfterDrawing(bool isFirstFrame)
     {
+        // What loading made while the pictures came is moved into the oldest generation while the loading dialog is still up.
         if (!isFirstFrame && _wasPreparing && !_painter.IsPreparing)
         {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
         }
 
         if (!_painter.KeepsToPrepared && ++_framesOutsideFights % FramesBetweenTrims == 0)

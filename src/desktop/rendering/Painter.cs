@@ -48,6 +48,9 @@ public sealed unsafe class Painter : IPainter, IDisposable
 
     public bool IsPreparing => _drawings.IsPreparing;
 
+    /// <summary>How many times a scene has asked for its drawings, which it does as it loads, whether or not any is lacking.</summary>
+    public int Preparations { get; private set; }
+
     public bool KeepsToPrepared { get; set; }
 
     public long TextureBytes => _atlas.Bytes;
@@ -84,6 +87,7 @@ public sealed unsafe class Painter : IPainter, IDisposable
             from step in PreparedSteps(it.Key, it.Value, hasManyBackdrops: backdrops > MostSharpBackdrops)
             select (it.Key, _rasterScale * step);
         _drawings.Prepare([.. rasters]);
+        Preparations++;
 
         // Each call of a batch has grown to the most that it ever held.
         (_batch, _batchBefore) = (new QuadBatch(), new QuadBatch());
