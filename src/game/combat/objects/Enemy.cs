@@ -21,11 +21,7 @@ public class Enemy : Character
 
     public override void Reset()
     {
-        GameController.PrefabController.ReserveCoins(CharacterInfo.GoldEarn * CharacterShooting.OnField);
-        if (DestructionVFX is { } explosion)
-        {
-            DravoPool.Reserve(explosion, null, CharacterShooting.OnField);
-        }
+        ReserveDeath(CharacterShooting.OnField);
         _shieldAmount = ShieldAmount + CharacterLevel * ShieldPerLevel;
         foreach (var part in MainParts)
         {
@@ -33,6 +29,23 @@ public class Enemy : Character
         }
 
         base.Reset();
+    }
+
+    /// <summary>
+    /// Makes, while a stage loads, the copies that this enemy's arrival at a level among so many on the field would make: of
+    /// what its weapons fire and of what its death leaves.
+    /// </summary>
+    public void ReserveAhead(int level, int crowd)
+    {
+        ReserveDeath(crowd);
+        foreach (var part in MainParts)
+        {
+            part.PartLevel = level;
+            foreach (var shooting in part.Node.AllInChildren<CharacterShooting>())
+            {
+                shooting.Reserve(part, crowd, Node.Parent);
+            }
+        }
     }
 
     public override void SetLevel(int level)
@@ -43,6 +56,16 @@ public class Enemy : Character
             && GameController.PvpController is { PvpComponent.isPlayingWithBot: true } pvp)
         {
             pvp.Run(pvp._UpdateOtherPoint((int)MaxHearth));
+        }
+    }
+
+    /// <summary>Makes ahead what the deaths of so many like this one leave: coins and explosions.</summary>
+    protected virtual void ReserveDeath(int crowd)
+    {
+        GameController.PrefabController.ReserveCoins(CharacterInfo.GoldEarn * crowd);
+        if (DestructionVFX is { } explosion)
+        {
+            DravoPool.Reserve(explosion, null, crowd);
         }
     }
 

@@ -74,21 +74,34 @@ public class CharacterShooting : BaseController
         (WeaponParent, CharacterParent) = (weaponParent, characterParent);
         ScheduleShot(GetFireRate() * 0.5f + DelayShooting);
         EffectBeforeShoot?.Active = false;
-        if (FiredBullet is { } bullet)
-        {
-            // Copies for a few volleys of everyone on the field beyond what it has needed so far, made as the weapon arrives.
-            var copies = VolleysInReserve * GetBulletAmount() * weaponParent.Guns.Length * OnField;
-            DravoPool.Reserve(bullet, characterParent.Node.Parent, copies);
-            var sample = DravoPool.Sample(bullet).Get<Bullet>();
-            if (sample?.BulletExplo is { } hit)
-            {
-                DravoPool.Reserve(hit, characterParent.Node.Parent, copies / VolleysInReserve);
-            }
 
-            if (sample is FollowTargetBulletAdvance { OtherHit: { } blast })
-            {
-                DravoPool.Reserve(blast, null, copies * FollowTargetBulletAdvance.BlastCrowd);
-            }
+        // Copies for a few volleys of everyone on the field beyond what it has needed so far, made as the weapon arrives.
+        Reserve(weaponParent, OnField, characterParent.Node.Parent);
+    }
+
+    /// <summary>
+    /// Makes copies of what the pattern fires, and of what those make as they hit, for a few volleys of so many shooters armed
+    /// like this part. A stage makes them for its waves while it loads, and each arrival makes what is still lacking.
+    /// </summary>
+    public void Reserve(MainPart weaponParent, int shooters, Node? parent)
+    {
+        WeaponParent = weaponParent;
+        if (FiredBullet is not { } bullet)
+        {
+            return;
+        }
+
+        var copies = VolleysInReserve * GetBulletAmount() * weaponParent.Guns.Length * shooters;
+        DravoPool.Reserve(bullet, parent, copies);
+        var sample = DravoPool.Sample(bullet).Get<Bullet>();
+        if (sample?.BulletExplo is { } hit)
+        {
+            DravoPool.Reserve(hit, parent, copies / VolleysInReserve);
+        }
+
+        if (sample is FollowTargetBulletAdvance { OtherHit: { } blast })
+        {
+            DravoPool.Reserve(blast, null, copies * FollowTargetBulletAdvance.BlastCrowd);
         }
     }
 

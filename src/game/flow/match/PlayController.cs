@@ -154,10 +154,12 @@ public sealed partial class PlayController : StageController
 
     public void SavePlayData() => Preference.Instance.SaveData();
 
-    // The loading dialog is still up, so the fight never waits for a file or a picture, nor its first frame for room.
+    // The loading dialog is still up, so the fight never waits for a file or a picture, nor its first frame or the stage's
+    // waves for room and copies.
     protected override void OnStart()
     {
         SceneAssets.PrepareMatch(Stage);
+        Stage.Inspect().Get<LevelController>()?.ReserveAhead();
         Engine.Reserve(ObjectsInReserve, RoutinesInReserve, TweensInReserve);
         Scenes.MakeRoom(ObjectsInReserve);
         Player.Node.MakeRoomForChildren(ObjectsInReserve);

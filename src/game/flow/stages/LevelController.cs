@@ -5,6 +5,9 @@ public sealed class LevelController : Spawner
 {
     private const float BossLead = 2;
 
+    /// <summary>About how long an enemy stays on the field.</summary>
+    private const float CrowdSeconds = 10;
+
     /// <summary>The level of the stage's enemies on normal.</summary>
     public int Level;
 
@@ -18,6 +21,28 @@ public sealed class LevelController : Spawner
 
     /// <summary>The kills that the stage offers in the current mode.</summary>
     public int TotalEnemy() => enemyWaves.Sum(wave => wave.KillsIn(Rules.CurrentModeGame));
+
+    /// <summary>
+    /// Makes, while the stage loads, what its waves would otherwise make as they arrive in the fight: the copies of their
+    /// bullets, hits, explosions and coins for as many enemies as the field may hold then. Those are the ones that came within
+    /// the last <see cref="CrowdSeconds"/>, or for a boss, who waits for a clear field, its wave alone.
+    /// </summary>
+    public void ReserveAhead()
+    {
+        var level = LevelOf(Level);
+        var arrivals = Timetable();
+        foreach (var wave in enemyWaves)
+        {
+            var (start, end) = (arrivals.First(it => it.Wave == wave).Time, arrivals.Last(it => it.Wave == wave).Time);
+            var crowd = wave.Line is { IsBoss: true }
+                ? EnemiesIn(wave) * CountOf(wave)
+                : arrivals.Where(it => it.Time <= end && it.Time > start - CrowdSeconds).Sum(it => EnemiesIn(it.Wave));
+            foreach (var enemy in wave.Sample.AllInChildren<Enemy>().FindAll(enemy => enemy.Node.Active))
+            {
+                enemy.ReserveAhead(level, crowd);
+            }
+        }
+    }
 
     /// <summary>Ends the pending waves and salvos.</summary>
     public void StopWaves()
@@ -43,6 +68,13 @@ public sealed class LevelController : Spawner
         }
     }
 
+    /// <summary>How many the wave spawns in the current mode; a meteorite shower is spawned once.</summary>
+    private static int CountOf(EnemyWaves wave) =>
+        wave.Sample.Get<MeteoriteShower>() is null ? wave.CountIn(Rules.CurrentModeGame) : 1;
+
+    /// <summary>The enemies that one spawn of a wave brings onto the field, a formation's members counted and traps left out.</summary>
+    private static int EnemiesIn(EnemyWaves wave) => wave.Sample.AllInChildren<Enemy>().Count(enemy => enemy.Node.Active && !enemy.IsTrap);
+
     private static int LevelOf(int normalLevel) =>
         (Rules.IsPvP ? Rules.MatchData.PvPStageLevel : normalLevel) + ModeBonus.Level(Rules.CurrentModeGame, Preference.Data.CurrentStage);
 
@@ -62,6 +94,23 @@ public sealed class LevelController : Spawner
     {
         var position = new Vector2(Chance.Range(-2f, 2f), Chance.Range(-1f, 1f));
         Match.ListItem.Add(GameController.PrefabController.CreateDroneItem(position, id));
+    }
+
+    /// <summary>When each member of each wave comes, counted from the stage's start, bosses' announcements aside.</summary>
+    private List<(float Time, EnemyWaves Wave)> Timetable()
+    {
+        var start = 0f;
+        var arrivals = new List<(float, EnemyWaves)>();
+        foreach (var wave in enemyWaves)
+        {
+            start += wave.TimeWait;
+            for (var member = 0; member < CountOf(wave); member++)
+            {
+                arrivals.Add((start + member * wave.TimeBettween2Enemy, wave));
+            }
+        }
+
+        return arrivals;
     }
 
     private Routine CreateEnemyWave(float delay, EnemyWaves wave, int indexWave)
@@ -88,7 +137,7 @@ public sealed class LevelController : Spawner
         }
 
         var level = LevelOf(Level);
-        var count = wave.Sample.Get<MeteoriteShower>() is null ? wave.CountIn(Rules.CurrentModeGame) : 1;
+        var count = CountOf(wave);
         var sureIndex = Chance.Range(0, count);
         for (var i = 0; i < count; i++)
         {

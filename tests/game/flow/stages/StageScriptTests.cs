@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quorvane.Tests;
 
 public sealed class StageScriptTests : MatchTest
@@ -101,6 +103,30 @@ public sealed class StageScriptTests : MatchTest
         Assert.Equal(17, game.Match.ListEnemy[^1].CharacterLevel);
         Assert.NotEqual(firstSky, Assert.Single(game.Match.Background.Children).Name);
     }
+
+    [Fact]
+    public void A_stage_makes_the_copies_of_its_waves_fire_while_it_loads_and_few_as_they_arrive()
+    {
+        using var game = GameRun.InMatch(new MatchSetup { Stage = 55, Level = 20 });
+        var loaded = EnemyShotsMade();
+        game.Ship.IsImmortal = true;
+        game.Press(new Vector2(0, -3));
+
+        // By then the heavy enemies and a formation have come while a crowd of earlier waves is still on the field.
+        game.Wait(30);
+
+        Assert.True(game.Match.ListEnemy.Count > 10, "The field thinned out.");
+        Assert.InRange(loaded, 1000, 4000);
+        Assert.InRange(EnemyShotsMade() - loaded, 0, loaded / 10);
+    }
+
+    /// <summary>A pool numbers its copies, so the highest number of each kind in the scene tells how many were made.</summary>
+    private static int EnemyShotsMade() =>
+        Scenes.Objects.SelectMany(node => node.AllInChildren<Bullet>())
+            .Where(shot => shot.Node.Layer == "EnemyShot")
+            .Select(shot => shot.Node.Name.Split(" ("))
+            .GroupBy(name => name[0])
+            .Sum(kind => kind.Max(name => int.Parse(name[1].TrimEnd(')'), CultureInfo.InvariantCulture)));
 
     [Theory]
     [InlineData("{ enemy: enemies/raider }", "needs a path")]

@@ -8,10 +8,10 @@ public sealed class DeadBulletEnemy : Enemy
     public int BulletNum = 10;
 
     /// <summary>Makes the copies of its last ring as it arrives, not as it goes.</summary>
-    public override void Reset()
+    protected override void ReserveDeath(int crowd)
     {
-        base.Reset();
-        DravoPool.Reserve(BulletPrefab, Node.Parent, BulletNum * CharacterShooting.OnField);
+        base.ReserveDeath(crowd);
+        DravoPool.Reserve(BulletPrefab, Node.Parent, BulletNum * crowd);
     }
 
     public override void Destruction()
