@@ -21,7 +21,7 @@ public class Enemy : Character
 
     public override void Reset()
     {
-        ReserveDeath(CharacterShooting.OnField);
+        ReserveDeath(CharacterShooting.OnField, Node.Parent);
         _shieldAmount = ShieldAmount + CharacterLevel * ShieldPerLevel;
         foreach (var part in MainParts)
         {
@@ -32,18 +32,19 @@ public class Enemy : Character
     }
 
     /// <summary>
-    /// Makes, while a stage loads, the copies that this enemy's arrival at a level among so many on the field would make: of
-    /// what its weapons fire and of what its death leaves.
+    /// Makes, while a stage loads, the copies that the arrival of an enemy like this sample, at a level among so many on the field,
+    /// would make: of what its weapons fire and of what its death leaves. They wait at the top of the scene, which they leave as
+    /// they are fired; below the sample, which stands outside the scene, they would outlive it.
     /// </summary>
     public void ReserveAhead(int level, int crowd)
     {
-        ReserveDeath(crowd);
+        ReserveDeath(crowd, parent: null);
         foreach (var part in MainParts)
         {
             part.PartLevel = level;
             foreach (var shooting in part.Node.AllInChildren<CharacterShooting>())
             {
-                shooting.Reserve(part, crowd, Node.Parent);
+                shooting.Reserve(part, crowd, parent: null);
             }
         }
     }
@@ -59,8 +60,8 @@ public class Enemy : Character
         }
     }
 
-    /// <summary>Makes ahead what the deaths of so many like this one leave: coins and explosions.</summary>
-    protected virtual void ReserveDeath(int crowd)
+    /// <summary>Makes ahead what the deaths of so many like this one leave, coins and explosions, for their place below a parent.</summary>
+    protected virtual void ReserveDeath(int crowd, Node? parent)
     {
         GameController.PrefabController.ReserveCoins(CharacterInfo.GoldEarn * crowd);
         if (DestructionVFX is { } explosion)

@@ -120,11 +120,26 @@ public sealed class StageScriptTests : MatchTest
         Assert.InRange(EnemyShotsMade() - loaded, 0, loaded / 10);
     }
 
+    [Fact]
+    public void The_copies_made_ahead_for_a_formation_wait_in_the_scene_which_takes_them_along_when_it_goes()
+    {
+        using var game = GameRun.InMatch(new MatchSetup { Stage = 1 });
+        const string Formation = "{ extends: formations/spearhead, with: { of: enemies/halo, leader: enemies/crucible } }";
+        var formation = Assets.Library.ParseTemplate(Formation);
+        var before = EnemyShots().Count();
+
+        formation.Inspect().AllInChildren<Enemy>().ForEach(member => member.ReserveAhead(level: 40, crowd: 30));
+
+        Assert.True(EnemyShots().Count() > before + 500);
+    }
+
+    private static IEnumerable<Node> EnemyShots() =>
+        Scenes.Objects.SelectMany(node => node.AllInChildren<Bullet>()).Select(shot => shot.Node).Where(shot => shot.Layer == "EnemyShot");
+
     /// <summary>A pool numbers its copies, so the highest number of each kind in the scene tells how many were made.</summary>
     private static int EnemyShotsMade() =>
-        Scenes.Objects.SelectMany(node => node.AllInChildren<Bullet>())
-            .Where(shot => shot.Node.Layer == "EnemyShot")
-            .Select(shot => shot.Node.Name.Split(" ("))
+        EnemyShots()
+            .Select(shot => shot.Name.Split(" ("))
             .GroupBy(name => name[0])
             .Sum(kind => kind.Max(name => int.Parse(name[1].TrimEnd(')'), CultureInfo.InvariantCulture)));
 

@@ -8,10 +8,10 @@ public sealed class DeadBulletEnemy : Enemy
     public int BulletNum = 10;
 
     /// <summary>Makes the copies of its last ring as it arrives, not as it goes.</summary>
-    protected override void ReserveDeath(int crowd)
+    protected override void ReserveDeath(int crowd, Node? parent)
     {
-        base.ReserveDeath(crowd);
-        DravoPool.Reserve(BulletPrefab, Node.Parent, BulletNum * crowd);
+        base.ReserveDeath(crowd, parent);
+        DravoPool.Reserve(BulletPrefab, parent, BulletNum * crowd);
     }
 
     public override void Destruction()
