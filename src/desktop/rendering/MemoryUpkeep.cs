@@ -50,10 +50,11 @@ public sealed class MemoryUpkeep
     /// <summary>Comes after the frame has been drawn; the first frame of a run is left to come as soon as it can.</summary>
     public void AfterDrawing(bool isFirstFrame)
     {
-        // What loading made while the pictures came is moved into the oldest generation while the loading dialog is still up.
+        // What loading made while the pictures came is moved into the oldest generation while the loading dialog is still up, and
+        // compacted there: the collector would otherwise compact a heap so riddled with holes in the midst of the fight.
         if (!isFirstFrame && _wasPreparing && !_painter.IsPreparing)
         {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         }
 
         if (!_painter.KeepsToPrepared && ++_framesOutsideFights % FramesBetweenTrims == 0)
