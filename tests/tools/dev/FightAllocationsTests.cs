@@ -1,5 +1,10 @@
 namespace Quorvane.Tests;
 
+/// <summary>Tests that run alone: beside other tests, their work shows now and then in a game thread's count of its allocations.</summary>
+[CollectionDefinition(nameof(Alone), DisableParallelization = true)]
+public sealed class Alone;
+
+[Collection(nameof(Alone))]
 public sealed class FightAllocationsTests
 {
     [Fact]

@@ -24,6 +24,7 @@ public sealed class FightAllocations : IDisposable
 
     private readonly Func<long> _allocated;
     private HashSet<Component> _seen = new(ReferenceEqualityComparer.Instance);
+    private HashSet<Component> _present = new(ReferenceEqualityComparer.Instance);
     private float _swayTime;
 
     /// <summary>Opens a numbered stage, from 1, with the craft at about the level that a campaign has there, and lets it settle.</summary>
@@ -113,15 +114,49 @@ public sealed class FightAllocations : IDisposable
 
     /// <summary>
     /// Whether the stage brought something onto the field since the last call: an enemy, a boss, a hazard or a pick-up other than a
-    /// coin, or an old one shown again, as the pool's meteorites are.
+    /// coin, or an old one shown again, as the pool's meteorites are. It allocates nothing itself, for garbage of the measure's own
+    /// would bring collections, and the runtime's work after each on other threads, into the frames that it counts.
     /// </summary>
     private bool Note()
     {
-        var active = new HashSet<Component>(Scenes.FindAll<IngameObject>(), ReferenceEqualityComparer.Instance);
-        active.UnionWith(Scenes.FindAll<ItemObject>().Where(item => item.ItemType != ItemType.GOLD));
+        _present.Clear();
+        var objects = Scenes.Objects;
+        for (var i = 0; i < objects.Count; i++)
+        {
+            Gather(objects[i]);
+        }
 
-        var isNew = active.Any(thing => !_seen.Contains(thing));
-        _seen = active;
+        var isNew = false;
+        foreach (var thing in _present)
+        {
+            isNew |= !_seen.Contains(thing);
+        }
+
+        (_seen, _present) = (_present, _seen);
         return isNew;
+    }
+
+    private void Gather(Node node)
+    {
+        if (!node.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        if (node.Get<IngameObject>() is { } thing)
+        {
+            _present.Add(thing);
+        }
+
+        if (node.Get<ItemObject>() is { ItemType: not ItemType.GOLD } item)
+        {
+            _present.Add(item);
+        }
+
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            Gather(children[i]);
+        }
     }
 }
