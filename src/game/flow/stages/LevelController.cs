@@ -31,12 +31,12 @@ public sealed class LevelController : Spawner
     {
         var level = LevelOf(Level);
         var arrivals = Timetable();
-        foreach (var wave in enemyWaves)
+        foreach (var members in arrivals.GroupBy(arrival => arrival.Wave))
         {
-            var (start, end) = (arrivals.First(it => it.Wave == wave).Time, arrivals.Last(it => it.Wave == wave).Time);
+            var (wave, start, end) = (members.Key, members.First().Time, members.Last().Time);
             var crowd = wave.Line is { IsBoss: true }
-                ? EnemiesIn(wave) * CountOf(wave)
-                : arrivals.Where(it => it.Time <= end && it.Time > start - CrowdSeconds).Sum(it => EnemiesIn(it.Wave));
+                ? members.Sum(arrival => arrival.Enemies)
+                : arrivals.Where(arrival => arrival.Time <= end && arrival.Time > start - CrowdSeconds).Sum(arrival => arrival.Enemies);
             foreach (var enemy in wave.Sample.AllInChildren<Enemy>().FindAll(enemy => enemy.Node.Active))
             {
                 enemy.ReserveAhead(level, crowd);
@@ -72,9 +72,6 @@ public sealed class LevelController : Spawner
     private static int CountOf(EnemyWaves wave) =>
         wave.Sample.Get<MeteoriteShower>() is null ? wave.CountIn(Rules.CurrentModeGame) : 1;
 
-    /// <summary>The enemies that one spawn of a wave brings onto the field, a formation's members counted and traps left out.</summary>
-    private static int EnemiesIn(EnemyWaves wave) => wave.Sample.AllInChildren<Enemy>().Count(enemy => enemy.Node.Active && !enemy.IsTrap);
-
     private static int LevelOf(int normalLevel) =>
         (Rules.IsPvP ? Rules.MatchData.PvPStageLevel : normalLevel) + ModeBonus.Level(Rules.CurrentModeGame, Preference.Data.CurrentStage);
 
@@ -96,17 +93,21 @@ public sealed class LevelController : Spawner
         Match.ListItem.Add(GameController.PrefabController.CreateDroneItem(position, id));
     }
 
-    /// <summary>When each member of each wave comes, counted from the stage's start, bosses' announcements aside.</summary>
-    private List<(float Time, EnemyWaves Wave)> Timetable()
+    /// <summary>
+    /// When each member of each wave comes, counted from the stage's start, bosses' announcements aside, and how many enemies it
+    /// brings onto the field: a formation's members are counted, traps are not.
+    /// </summary>
+    private List<(float Time, EnemyWaves Wave, int Enemies)> Timetable()
     {
         var start = 0f;
-        var arrivals = new List<(float, EnemyWaves)>();
+        var arrivals = new List<(float, EnemyWaves, int)>();
         foreach (var wave in enemyWaves)
         {
             start += wave.TimeWait;
+            var enemies = wave.Sample.AllInChildren<Enemy>().Count(enemy => enemy.Node.Active && !enemy.IsTrap);
             for (var member = 0; member < CountOf(wave); member++)
             {
-                arrivals.Add((start + member * wave.TimeBettween2Enemy, wave));
+                arrivals.Add((start + member * wave.TimeBettween2Enemy, wave, enemies));
             }
         }
 
