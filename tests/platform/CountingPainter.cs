@@ -1,11 +1,13 @@
 namespace Quorvane.Tests;
 
-/// <summary>Counts the quads of a frame and keeps the cuts.</summary>
+/// <summary>Counts the quads of a frame and keeps the cuts, and each picture's quad and part when given a list for them.</summary>
 internal sealed class CountingPainter : IPainter
 {
     public int Quads { get; private set; }
 
     public List<Quad> Cuts { get; } = [];
+
+    public List<(Picture Picture, Quad Quad, Rect Source)>? Drawn { get; init; }
 
     public bool IsPreparing => false;
 
@@ -19,7 +21,11 @@ internal sealed class CountingPainter : IPainter
     {
     }
 
-    public void Draw(Picture picture, in Quad quad, in Rect source, Color tint, Material material) => Quads++;
+    public void Draw(Picture picture, in Quad quad, in Rect source, Color tint, Material material)
+    {
+        Quads++;
+        Drawn?.Add((picture, quad, source));
+    }
 
     public void DrawCut(Picture picture, in Quad quad, in Quad cut, Color tint, Material material) => Cuts.Add(cut);
 

@@ -23,11 +23,24 @@ public sealed class Image : Renderer, IWidget
         }
 
         var area = Element.Rect;
+        var source = Rect.Unit;
         var sliced = Picture.Slice != default;
         if (!sliced && Fit != ImageFit.Stretch)
         {
             var room = area.Size / Picture.Size;
-            area = Rect.Around(area.Center, Picture.Size * (Fit == ImageFit.Cover ? Math.Max(room.X, room.Y) : Math.Min(room.X, room.Y)));
+            var scale = Fit == ImageFit.Cover ? Math.Max(room.X, room.Y) : Math.Min(room.X, room.Y);
+            var whole = Rect.Around(area.Center, Picture.Size * scale);
+
+            // What would spill out is left out, or it would lie over the neighbours, such as the next stretch of a map.
+            // A radial fill turns about the whole picture's middle, so it keeps the whole.
+            if (Fit == ImageFit.Cover && FillShape == FillShape.Bar)
+            {
+                source = Cropped(whole, area);
+            }
+            else
+            {
+                area = whole;
+            }
         }
 
         var fill = Math.Clamp(Fill, 0, 1);
@@ -42,9 +55,17 @@ public sealed class Image : Renderer, IWidget
         }
         else
         {
-            brush.Draw(Picture, shown, new Rect(0, 0, fill, 1), Node.Transform, Color, Material);
+            brush.Draw(Picture, shown, source with { Width = source.Width * fill }, Node.Transform, Color, Material);
         }
     }
+
+    /// <summary>The share of a picture over <paramref name="whole"/> that lies in <paramref name="area"/>, from its top left.</summary>
+    private static Rect Cropped(in Rect whole, in Rect area) =>
+        new(
+            (area.X - whole.X) / whole.Width,
+            (whole.Max.Y - area.Max.Y) / whole.Height,
+            area.Width / whole.Width,
+            area.Height / whole.Height);
 }
 
 public enum ImageFit
@@ -52,7 +73,7 @@ public enum ImageFit
     /// <summary>As large as fits inside the rectangle.</summary>
     Contain,
 
-    /// <summary>As small as covers the rectangle.</summary>
+    /// <summary>As small as covers the rectangle, and cut to it.</summary>
     Cover,
     Stretch,
 }

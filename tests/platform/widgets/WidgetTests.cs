@@ -91,6 +91,27 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(0, Vector2.Distance(new Vector2(endX, endY), end), 0.001);
     }
 
+    // The dot is 40 x 20: twice as wide as it is tall.
+    [Theory]
+    [InlineData(40, 20, 1, 0, 0, 1, 1)]
+    [InlineData(40, 40, 1, 0.25f, 0, 0.5f, 1)]
+    [InlineData(80, 10, 1, 0, 0.375f, 1, 0.25f)]
+    [InlineData(40, 40, 0.5f, 0.25f, 0, 0.25f, 1)]
+    public void A_cover_picture_shows_its_middle_and_nothing_beyond_its_rectangle(
+        float width, float height, float fill, float left, float top, float shownWidth, float shownHeight)
+    {
+        var element = _host.Spawn($"size: [{width}, {height}]\nImage: {{ Picture: dot, Fit: Cover, Fill: {fill} }}");
+        element.SetParent(_screen);
+        var painter = new CountingPainter { Drawn = [] };
+
+        _host.Engine.View.Draw(painter);
+
+        var (_, quad, source) = Assert.Single(painter.Drawn, drawn => drawn.Picture.Name == "dot");
+        var rect = ((Element)element).WorldRect;
+        Assert.Equal(rect with { Width = rect.Width * fill }, quad.Bounds);
+        Assert.Equal(new Rect(left, top, shownWidth, shownHeight), source);
+    }
+
     [Theory]
     [InlineData("short", 40, true)]
     [InlineData("a longer caption", 24, true)]
