@@ -56,6 +56,27 @@ public sealed class StageMapTests
         Assert.Equal(superBoxes + keys == 0, map.BoxsReward[box].Node.Active);
     }
 
+    [Theory]
+    [InlineData(720, 1280)]
+    [InlineData(1280, 720)]
+    [InlineData(1000, 1000)]
+    [InlineData(2560, 1080)]
+    public void Two_sectors_backdrops_meet_edge_to_edge_at_every_window_shape(int width, int height)
+    {
+        // The map opens on stage 40, just below the line between the fourth sector and the fifth.
+        using var game = OnMap(40, setup: new GameSetup { ScreenPixels = new Vector2(width, height) });
+        var painter = new CountingPainter { Drawn = [] };
+
+        game.Engine.View.Draw(painter);
+
+        var backdrops = painter.Drawn.Where(drawn => drawn.Picture.Name.StartsWith("backgrounds/", StringComparison.Ordinal))
+            .Select(drawn => drawn.Quad.Bounds).OrderBy(bounds => bounds.Y).ToList();
+        Assert.Equal(2, backdrops.Count);
+        Assert.Equal(backdrops[0].Max.Y, backdrops[1].Y, 0.001);
+        var viewWidth = Screen.Fit(new Vector2(width, height)).X / Screen.PixelsPerUnit;
+        Assert.All(backdrops, bounds => Assert.Equal(viewWidth, bounds.Width, 0.001));
+    }
+
     [Fact]
     public void A_mode_needs_a_star_in_the_one_before()
     {
@@ -172,14 +193,16 @@ public sealed class StageMapTests
         Assert.Equal((0, false), (game.Rules.CurrentModeGame, game.Shows<DialogNoti>()));
     }
 
-    private static GameRun OnMap(int stage, Action<DataGame>? edit = null)
+    private static GameRun OnMap(int stage, Action<DataGame>? edit = null, GameSetup? setup = null)
     {
-        var game = GameRun.AtHome(save =>
-        {
-            GameRun.Reach(save, stage);
-            save.CurrentStage = stage - 1;
-            edit?.Invoke(save);
-        });
+        var game = GameRun.AtHome(
+            save =>
+            {
+                GameRun.Reach(save, stage);
+                save.CurrentStage = stage - 1;
+                edit?.Invoke(save);
+            },
+            setup);
         OpenPanel(game, game.Menu.Home.ButtonPlay, game.Menu.SelectStage);
         return game;
     }
