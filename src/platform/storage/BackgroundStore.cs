@@ -14,6 +14,12 @@ public sealed class BackgroundStore(ITextStore store, ILogger log) : ITextStore,
 
     public string? Read(string key) => Waiting(key) ?? store.Read(key);
 
+    public string? ReadLastGood(string key)
+    {
+        _writing.Wait();
+        return store.ReadLastGood(key);
+    }
+
     public void Write(string key, string text)
     {
         lock (_gate)

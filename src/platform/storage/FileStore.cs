@@ -7,7 +7,9 @@ public sealed class FileStore(string folder) : ITextStore
 {
     private const string LastGood = ".bak";
 
-    public string? Read(string key) => OnFile(key, path => File.Exists(path) ? File.ReadAllText(path) : null);
+    public string? Read(string key) => OnFile(key, ReadIfThere);
+
+    public string? ReadLastGood(string key) => OnFile(key, path => ReadIfThere(path + LastGood));
 
     public void Write(string key, string text) => OnFile(key, path =>
     {
@@ -56,6 +58,9 @@ public sealed class FileStore(string folder) : ITextStore
 
         return aside;
     });
+
+    /// <summary>Null only when nothing is there: a folder or a file that may not be read in its place is an error.</summary>
+    private static string? ReadIfThere(string path) => Path.Exists(path) ? File.ReadAllText(path) : null;
 
     private void OnFile(string key, Action<string> operation) => OnFile(key, path =>
     {

@@ -6,6 +6,9 @@ public interface ITextStore
     /// <summary>The text under a key, or null when there is none.</summary>
     string? Read(string key);
 
+    /// <summary>The copy that the last write kept, or null when there is none. The text itself is not touched.</summary>
+    string? ReadLastGood(string key);
+
     /// <summary>Replaces a text whole or not at all; the old one stays as the last good copy.</summary>
     void Write(string key, string text);
 

@@ -14,6 +14,8 @@ public sealed class MemoryStore : ITextStore
 
     public string? Read(string key) => _texts.GetValueOrDefault(key)?.ToString();
 
+    public string? ReadLastGood(string key) => _lastGood.GetValueOrDefault(key)?.ToString();
+
     public void Write(string key, string text)
     {
         if (_texts.TryGetValue(key, out var old))

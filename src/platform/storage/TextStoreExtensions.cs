@@ -29,4 +29,30 @@ public static class TextStoreExtensions
         value = default!;
         return false;
     }
+
+    /// <summary>
+    /// Parses the copy that the last write kept, for a text that cannot be read at all, and leaves both where they are. False, and
+    /// logged, when there is no copy or it is not sound either.
+    /// </summary>
+    public static bool TryLoadLastGood<T>(this ITextStore store, string key, Func<string, T> parse, ILogger log, out T value)
+    {
+        try
+        {
+            if (store.ReadLastGood(key) is { } text)
+            {
+                value = parse(text);
+                return true;
+            }
+
+            log.LogWarning("\"{Key}\" has no last good copy. Starting from the defaults.", key);
+        }
+        catch (Exception error) when (error is IOException or FormatException)
+        {
+            log.LogWarning(
+                "The last good copy of \"{Key}\" cannot be used either: {Reason} Starting from the defaults.", key, error.Message);
+        }
+
+        value = default!;
+        return false;
+    }
 }

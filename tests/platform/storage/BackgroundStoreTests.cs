@@ -35,6 +35,8 @@ public sealed class BackgroundStoreTests
 
         public string? Read(string key) => _texts.Read(key);
 
+        public string? ReadLastGood(string key) => _texts.ReadLastGood(key);
+
         public void Write(string key, string text)
         {
             Ready.Wait(TimeSpan.FromSeconds(30));

@@ -11,9 +11,14 @@ public sealed class FaultyDisk : ITextStore
     /// <summary>Every operation is refused, reading included.</summary>
     public bool IsUnreadable { get; set; }
 
+    /// <summary>The texts themselves cannot be read, as when the disk fails under them, while the copies that writes kept can.</summary>
+    public bool IsTextUnreadable { get; set; }
+
     public int WritesTried { get; private set; }
 
-    public string? Read(string key) => Refuse(IsUnreadable).Read(key);
+    public string? Read(string key) => Refuse(IsUnreadable || IsTextUnreadable).Read(key);
+
+    public string? ReadLastGood(string key) => Refuse(IsUnreadable).ReadLastGood(key);
 
     public void Write(string key, string text)
     {
@@ -27,5 +32,6 @@ public sealed class FaultyDisk : ITextStore
 
     public string SetAside(string key) => Refuse(IsFull || IsUnreadable).SetAside(key);
 
-    private MemoryStore Refuse(bool refused) => refused ? throw new IOException("No space left on device") : _kept;
+    private MemoryStore Refuse(bool refused) =>
+        refused ? throw new IOException(IsFull ? "No space left on device" : "Input/output error") : _kept;
 }

@@ -13,6 +13,20 @@ public sealed class NoticeShots : IShotSet
             game.Engine.Pause();
             game.Engine.Resume();
         }),
+        new("SaveFailureNotice-unreadable", setup =>
+        {
+            var disk = new FaultyDisk();
+            setup = setup with { Storage = Storage.InMemory() with { Preferences = disk } };
+            using (var before = GameRun.AtHome(setup: setup))
+            {
+                before.Engine.Pause();
+            }
+
+            disk.IsTextUnreadable = true;
+            var game = new GameRun(setup);
+            game.WaitForDialog<DialogNoti>();
+            return game;
+        }),
         Shot.FromHome(nameof(DialogWait), game => game.Dialogs.DialogWait.Show()),
         Shot.FromHome(nameof(DialogLoad), game => game.Dialogs.DialogLoad.Show()),
         Shot.FromHome(nameof(DialogAboutUs), game => game.Dialogs.DialogAboutUs.Show()),

@@ -9,6 +9,7 @@ public sealed class Preference
 
     private bool _isOpened;
     private bool _isLoaded;
+    private bool _isUnreadable;
     private bool _isFailing;
     private bool _isFailureTold;
 
@@ -37,8 +38,14 @@ public sealed class Preference
 
     public DataGame DataGame { get; private set; } = new();
 
-    /// <summary>False while the stored record could not be read: the record in memory is not the player's, so it goes nowhere.</summary>
+    /// <summary>
+    /// False while the stored record could not be read: the record in memory is its last good copy or the defaults, not the player's
+    /// latest, so it goes nowhere.
+    /// </summary>
     public bool IsLoaded => _isLoaded;
+
+    /// <summary>The stored record could not be read at all, as against one that was damaged and set aside.</summary>
+    public bool IsUnreadable => _isUnreadable;
 
     /// <summary>The last save failed, and the player has not yet been told that a save failed in this run.</summary>
     public bool IsFailureUntold => _isFailing && !_isFailureTold;
@@ -94,7 +101,15 @@ public sealed class Preference
         }
         catch (IOException error)
         {
-            Engine.Current.Log.LogWarning("The saved game cannot be read, so this run will not replace it: {Reason}", error.Message);
+            // The record stays where it is, unwritten: it may hold more than its copy, and be read again once the disk is mended.
+            _isUnreadable = true;
+            var log = Engine.Current.Log;
+            log.LogWarning("The saved game cannot be read; this run plays on its last good copy and leaves it be: {Reason}", error.Message);
+            if (Store.TryLoadLastGood(DATA, SaveFormat.Parse, log, out var copy))
+            {
+                DataGame = copy;
+                FixData();
+            }
         }
     }
 }

@@ -125,6 +125,7 @@ public static class TextData
     // Notices of the game itself
     public static string NOTICE => Texts.Get("notice_title");
     public static string SAVE_FAILED => Texts.Get("save_failed");
+    public static string SAVE_UNREADABLE => Texts.Get("save_unreadable");
 
     /// <summary>The text of a part's own skill (0), its rank-S skill (1) or its rank-SS skill (2).</summary>
     public static string GetSkillDescription(Part part, int skill) => (part.Kind, skill) switch

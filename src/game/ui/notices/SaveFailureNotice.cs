@@ -1,8 +1,8 @@
 namespace Quorvane;
 
 /// <summary>
-/// Tells the player, once a run, that their progress could not be saved. It waits for a calm moment: no scene switch, no fight under
-/// way and no other notice open.
+/// Tells the player, once a run, that their progress could not be saved, or could not be read and so is not saved over. It waits for a
+/// calm moment: no scene switch, no fight under way and no other notice open.
 /// </summary>
 public sealed class SaveFailureNotice : BaseController
 {
@@ -12,7 +12,8 @@ public sealed class SaveFailureNotice : BaseController
         if (save.IsFailureUntold && IsCalm)
         {
             save.MarkFailureTold();
-            GameController.DialogManager.DialogNoti.Show(TextData.SAVE_FAILED, TextData.NOTICE);
+            var text = save.IsUnreadable ? TextData.SAVE_UNREADABLE : TextData.SAVE_FAILED;
+            GameController.DialogManager.DialogNoti.Show(text, TextData.NOTICE);
         }
     }
 

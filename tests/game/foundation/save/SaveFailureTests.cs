@@ -46,30 +46,77 @@ public sealed class SaveFailureTests : IDisposable
     }
 
     [Fact]
-    public void A_save_that_cannot_be_read_is_told_the_same_and_never_written_over()
+    public void A_save_that_cannot_be_read_and_has_no_copy_that_can_starts_afresh_is_told_so_and_is_never_written_over()
     {
         var disk = new FaultyDisk { IsUnreadable = true };
         using var game = new GameRun(new GameSetup { Storage = Storage.InMemory() with { Preferences = disk } }, FirstDone);
         game.WaitForScene(ScreenManager.GAME_SCENE.MAIN);
 
-        Assert.Equal((TextData.SAVE_FAILED, 0), (game.WaitForDialog<DialogNoti>().TextContent.Text, disk.WritesTried));
+        var told = game.WaitForDialog<DialogNoti>().TextContent.Text;
+        Assert.Equal((TextData.SAVE_UNREADABLE, 500, 0), (told, game.Profile.Coin, disk.WritesTried));
     }
 
-    [Fact]
-    public void A_save_that_fails_in_a_fight_is_told_once_the_fight_stops()
-    {
-        var disk = new FaultyDisk();
-        using var game = GameRun.InMatch(setup: new GameSetup { Storage = Storage.InMemory() with { Preferences = disk } });
-        game.WaitUntil(() => game.Match.IsPlaying);
-        disk.IsFull = true;
-        MinimiseAndRestore(game);
-        Assert.False(game.Shows<DialogNoti>());
+    public static TheoryData<string> Unreadable => ["an I/O error", "a folder in its place"];
 
-        game.Tap(game.Find<UIPlay>().ButtonPause);
-        Assert.Equal(TextData.SAVE_FAILED, game.WaitForDialog<DialogNoti>().TextContent.Text);
+    [Theory]
+    [MemberData(nameof(Unreadable))]
+    public void A_save_that_cannot_be_read_is_played_from_its_last_good_copy_and_left_to_be_read_once_mended(string how)
+    {
+        var fault = how == "an I/O error" ? FailingDisk() : FolderInPlace();
+        var store = fault.Storage.Preferences;
+        store.Write(Preference.DATA, Record(coins: 777));
+        store.Write(Preference.DATA, Record(coins: 9999));
+        fault.Break();
+        var setup = new GameSetup { Storage = fault.Storage };
+        using (var game = new GameRun(setup))
+        {
+            game.WaitForScene(ScreenManager.GAME_SCENE.MAIN);
+            var notice = game.WaitForDialog<DialogNoti>();
+            Assert.Equal((TextData.SAVE_UNREADABLE, 777), (notice.TextContent.Text, game.Profile.Coin));
+            game.Tap(notice.ButtonOk);
+            game.Profile.Coin = 1;
+            MinimiseAndRestore(game);
+            Assert.False(game.Shows<DialogNoti>());
+        }
+
+        fault.Mend();
+        using var mended = new GameRun(setup);
+        Assert.Equal((9999, Record(coins: 777)), (mended.Profile.Coin, store.ReadLastGood(Preference.DATA)));
     }
 
     private static void FirstDone(DataGame save) => save.IsFirstTimeOpen = false;
+
+    private static string Record(int coins) => $"""
+        <DataGame><IsFirstTimeOpen>false</IsFirstTimeOpen><PlayerProfile><Coin>{coins}</Coin></PlayerProfile></DataGame>
+        """;
+
+    /// <summary>A disk that fails under the record, while the copy that the last save kept can still be read.</summary>
+    private static Fault FailingDisk()
+    {
+        var disk = new FaultyDisk();
+        return new(Storage.InMemory() with { Preferences = disk }, () => disk.IsTextUnreadable = true, () => disk.IsTextUnreadable = false);
+    }
+
+    /// <summary>A folder that something made where the record belongs, with the record inside it.</summary>
+    private Fault FolderInPlace()
+    {
+        var (record, aside) = (Path.Combine(_folder.FullName, "preferences", Preference.DATA), Path.Combine(_folder.FullName, "aside"));
+        var inside = Path.Combine(record, Preference.DATA);
+        return new(
+            Storage.InFolder(_folder.FullName),
+            () =>
+            {
+                File.Move(record, aside);
+                Directory.CreateDirectory(record);
+                File.Move(aside, inside);
+            },
+            () =>
+            {
+                File.Move(inside, aside);
+                Directory.Delete(record);
+                File.Move(aside, record);
+            });
+    }
 
     private static void MinimiseAndRestore(GameRun game)
     {
@@ -87,4 +134,7 @@ public sealed class SaveFailureTests : IDisposable
         closed.Dispose();
         return new FileLog(Path.Combine(notAFolder, "game.log"), closed);
     }
+
+    /// <summary>A store, what makes its record unreadable, and what mends it again.</summary>
+    private sealed record Fault(Storage Storage, Action Break, Action Mend);
 }
