@@ -1,6 +1,9 @@
 namespace Quorvane;
 
-/// <summary>Pads short arrays, fills holes and pulls indices into range. Sound values stay, and no array is shortened or sorted.</summary>
+/// <summary>
+/// Pads short arrays, fills holes, pulls indices into range and reads a negative stock as none. Sound values stay, and no array is
+/// shortened or sorted.
+/// </summary>
 internal static class SaveRepair
 {
     public static void Repair(DataGame data)
@@ -34,6 +37,18 @@ internal static class SaveRepair
         Pad(ref profile.NumBoosters, MyConst.MAX_BOOSTER);
         Pad(ref profile.VipRewardReceiver, MyConst.MAX_VIP_RANK + 1);
         Limit(ref profile.VipRank, MyConst.MAX_VIP_RANK);
+        foreach (ref var stock in profile.NumBoosters.AsSpan())
+        {
+            NotBelowZero(ref stock);
+        }
+
+        NotBelowZero(ref profile.Coin);
+        NotBelowZero(ref profile.Gem);
+        NotBelowZero(ref profile.Energy);
+        NotBelowZero(ref profile.Ticket);
+        NotBelowZero(ref profile.NumKey);
+        NotBelowZero(ref profile.NumNormalBox);
+        NotBelowZero(ref profile.NumSuperBox);
     }
 
     public static void RepairParts(ref Part[] parts, ref int chosen, PartType kind, int count)
@@ -44,6 +59,7 @@ internal static class SaveRepair
             part.Type = (int)kind;
             Limit(ref part.Rank, Part.MaxRank);
             Limit(ref part.Level, PriceUpgradePartData.TopLevel);
+            NotBelowZero(ref part.Piece);
         }
 
         ResetUnknown(ref chosen, count);
@@ -119,6 +135,8 @@ internal static class SaveRepair
         where T : struct => Array.Resize(ref values, Math.Max(values.Length, count));
 
     private static void Limit(ref int value, int most) => value = Math.Clamp(value, 0, most);
+
+    private static void NotBelowZero(ref int value) => value = Math.Max(0, value);
 
     private static void ResetUnknown(ref int id, int count) => id = id >= 0 && id < count ? id : 0;
 }
