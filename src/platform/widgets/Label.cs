@@ -1,9 +1,16 @@
 namespace Quorvane.Platform;
 
-/// <summary>A text on an element. It wraps at the element's width and shrinks, down to <see cref="MinSize"/>, until it fits.</summary>
+/// <summary>
+/// A text on an element. It wraps at the element's width and shrinks, down to <see cref="MinSize"/>, until it fits; a text that still
+/// does not, such as a number far larger than its box was made for, shrinks further rather than leave the element.
+/// </summary>
 public sealed class Label : Renderer, IArranges
 {
     private const float Tolerance = 0.5f;
+
+    /// <summary>Below the smallest size each try takes a tenth off, down to a size that no box is too small for.</summary>
+    private const float Squeeze = 0.9f;
+    private const float Tiniest = 4;
 
     /// <summary>A caption from the text table, which follows the language until <see cref="Text"/> is set.</summary>
     [TextKey]
@@ -20,8 +27,9 @@ public sealed class Label : Renderer, IArranges
     public LabelGrowth Grow;
 
     private string _text = "";
-    private (string?, string, Vector2, float, string) _setFor;
+    private (string?, string, Vector2, float, float, string) _setFor;
     private TextBlock? _block;
+    private float _setSize;
 
     public string Text
     {
@@ -32,8 +40,18 @@ public sealed class Label : Renderer, IArranges
     /// <summary>The room that the text takes as it is set now.</summary>
     public Vector2 TextSize => Block.Size;
 
-    /// <summary>False when the text overflows its element even at the smallest size.</summary>
-    public bool Fits => FitsRoom(Block);
+    /// <summary>The size of type that the text is set in now: at most <see cref="Size"/>, and below MinSize only if it must be.</summary>
+    public float FontSize
+    {
+        get
+        {
+            _ = Block;
+            return _setSize;
+        }
+    }
+
+    /// <summary>False when the text overflows its element even at the smallest size, and so has been squeezed below it.</summary>
+    public bool Fits => FitsRoom(Block) && FontSize >= Math.Min(Size, MinSize);
 
     private Vector2 Room => new(
         Grow == LabelGrowth.Width || Element.Width <= 0 ? float.PositiveInfinity : Element.Width,
@@ -43,10 +61,10 @@ public sealed class Label : Renderer, IArranges
     {
         get
         {
-            var wanted = (Key, _text, Room, Size, Engine.Language);
+            var wanted = (Key, _text, Room, Size, MinSize, Engine.Language);
             if (_block is null || wanted != _setFor)
             {
-                (_block, _setFor) = (SetToFit(), wanted);
+                ((_block, _setSize), _setFor) = (SetToFit(), wanted);
             }
 
             return _block;
@@ -73,18 +91,21 @@ public sealed class Label : Renderer, IArranges
         brush.Draw(block, Matrix3x2.CreateTranslation(corner) * Node.Transform, Color, Outline);
     }
 
-    private TextBlock SetToFit()
+    private (TextBlock Block, float Size) SetToFit()
     {
         var typesetter = Engine.Service<ITypesetter>();
         var text = Upper ? Texts.Upper(Text) : Text;
-        for (var size = Size; ; size = Math.Max(size - 2, MinSize))
+        var size = Size;
+        var block = SetAt(size);
+        while (!FitsRoom(block) && size > Tiniest)
         {
-            var block = typesetter.Set(text, new TextStyle(size, Bold, Align, Engine.Language), Room.X);
-            if (size <= MinSize || FitsRoom(block))
-            {
-                return block;
-            }
+            size = size > MinSize ? Math.Max(size - 2, MinSize) : Math.Max(size * Squeeze, Tiniest);
+            block = SetAt(size);
         }
+
+        return (block, size);
+
+        TextBlock SetAt(float size) => typesetter.Set(text, new TextStyle(size, Bold, Align, Engine.Language), Room.X);
     }
 
     private bool FitsRoom(TextBlock block) =>

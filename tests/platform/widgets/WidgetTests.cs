@@ -115,11 +115,15 @@ public sealed class WidgetTests : IDisposable
     [Theory]
     [InlineData("short", 40, true)]
     [InlineData("a longer caption", 24, true)]
-    [InlineData("a caption that is far too long for its box", 20, false)]
-    public void A_label_shrinks_to_fit_its_box(string text, float size, bool fits)
+    [InlineData("a caption that is far too long for its box", 16.2, false)]
+    public void A_label_shrinks_to_fit_its_box_and_below_its_smallest_size_rather_than_leave_it(string text, float size, bool fits)
     {
         var label = _host.Spawn($"size: [200, 40]\nLabel: {{ Text: {text}, Size: 40 }}").Require<Label>();
+        var lines = (int)MathF.Round(label.TextSize.Y / TextBlock.LineHeight / size);
+
         Assert.Equal(fits, label.Fits);
-        Assert.Equal(0, Math.Round(label.TextSize.Y / TextBlock.LineHeight) % size);
+        Assert.Equal(size * lines * TextBlock.LineHeight, label.TextSize.Y, 0.01);
+        Assert.InRange(label.TextSize.X, 0, 200);
+        Assert.InRange(label.TextSize.Y, 0, Math.Max(40, size * TextBlock.LineHeight));
     }
 }

@@ -13,6 +13,7 @@ public sealed partial class GameRun : HeadlessHost
         Seed = setup?.Seed ?? new GameSetup().Seed;
         Save.Language = setup?.Language ?? Save.Language;
         edit?.Invoke(Save);
+        setup?.LastEdit?.Invoke(Save);
         Engine.Start(ScreenManager.NameOf(ScreenManager.GAME_SCENE.LOAD));
     }
 
@@ -56,6 +57,19 @@ public sealed partial class GameRun : HeadlessHost
             {
                 mission.IsComplete = true;
             }
+        }
+    }
+
+    /// <summary>Gives the player the most of everything that they can hold a number of, as an edited record can.</summary>
+    public static void Hoard(DataGame save)
+    {
+        var profile = save.PlayerProfile;
+        (profile.Coin, profile.Gem, profile.Energy, profile.Ticket) = (int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue);
+        (profile.NumKey, profile.NumNormalBox, profile.NumSuperBox) = (int.MaxValue, int.MaxValue, int.MaxValue);
+        Array.Fill(profile.NumBoosters, int.MaxValue);
+        foreach (var part in profile.ShipParts.Concat(profile.TinyParts).Concat(profile.PowerCoreParts))
+        {
+            part.Piece = int.MaxValue;
         }
     }
 

@@ -24,6 +24,9 @@ public sealed record GameSetup
 
     public ManualTime? Time { get; init; }
 
+    /// <summary>Changes the save record after the changes that the run itself was started with.</summary>
+    public Action<DataGame>? LastEdit { get; init; }
+
     /// <summary>Where the game's diagnostic log goes; by default nowhere.</summary>
     public ILogger? Log { get; init; }
 

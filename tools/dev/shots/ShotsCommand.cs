@@ -16,14 +16,17 @@ public sealed class ShotsCommand : Command
         var names = new Argument<string[]>("name") { Arity = ArgumentArity.ZeroOrMore, Description = "All by default; * is a wildcard." };
         var language = new Option<string?>("--language").AcceptOnlyFromAmong([.. TextData.LANGUAGE]);
         var size = new Option<string>("--size") { DefaultValueFactory = _ => "720x1280" };
+        var hoard = new Option<bool>("--hoard") { Description = "Gives the player the most coins, gems, energy, boxes... a record holds." };
         Add(folder);
         Add(names);
         Add(language);
         Add(size);
-        SetAction(given => Write(given.GetValue(folder)!, given.GetValue(names) ?? [], given.GetValue(language), given.GetValue(size)!));
+        Add(hoard);
+        SetAction(given => Write(
+            given.GetValue(folder)!, given.GetValue(names) ?? [], given.GetValue(language), given.GetValue(size)!, given.GetValue(hoard)));
     }
 
-    private static int Write(string folder, string[] names, string? language, string size)
+    private static int Write(string folder, string[] names, string? language, string size, bool hoard)
     {
         var all = Catalogue.Of<IShotSet>().SelectMany(set => set.Shots).ToList();
         if (names.FirstOrDefault(name => !all.Exists(shot => FileSystemName.MatchesSimpleExpression(name, shot.Name))) is { } unknown)
@@ -39,6 +42,7 @@ public sealed class ShotsCommand : Command
             Language = language,
             ScreenPixels = pixels,
             Services = services => services.Add<ITypesetter>(typesetter).Add<IImageDecoder>(new ImageDecoder()),
+            LastEdit = hoard ? GameRun.Hoard : null,
         };
         using var canvas = new OffscreenCanvas(Screen.Fit(pixels) / Screen.PixelsPerUnit, pixels, NullLogger.Instance);
         Directory.CreateDirectory(folder);

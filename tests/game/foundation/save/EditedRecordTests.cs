@@ -1,6 +1,8 @@
+using Quorvane.Desktop;
+
 namespace Quorvane.Tests;
 
-/// <summary>Records that a player has edited by hand.</summary>
+/// <summary>Records that a player has edited by hand: stocks below nothing, and the most that the record can hold.</summary>
 public sealed class EditedRecordTests
 {
     [Fact]
@@ -30,9 +32,61 @@ public sealed class EditedRecordTests
         Assert.Equal("0/20", game.WaitForDialog<DialogBox>().TextKey.Text);
     }
 
+    [Fact]
+    public void With_the_most_that_a_record_holds_every_number_keeps_to_its_box_on_one_line()
+    {
+        var typesetter = new Typesetter(Path.Combine(GameSetup.Library.Folder, "fonts"));
+        var setup = new GameSetup { Services = services => services.Add<ITypesetter>(typesetter), LastEdit = GameRun.Hoard };
+        using var game = GameRun.AtHome(save => GameRun.Reach(save, 12), setup);
+        var seen = new List<string>();
+        void Look(string screen) => seen.AddRange(Overflowing(game).Select(label => $"{screen}: {label}"));
+
+        Look("home");
+        game.Tap(game.Menu.Home.ButtonBox);
+        game.WaitForDialog<DialogBox>();
+        Look("boxes");
+        game.Dialogs.HideAllDialog();
+        game.Tap(game.Menu.Home.ButtonSpin);
+        game.WaitForDialog<DialogSpin>();
+        Look("wheel");
+        game.Dialogs.HideAllDialog();
+        game.TapAndSettle(game.Menu.Home.ButtonPlay);
+        game.TapAndSettle(game.Menu.SelectStage.ButtonContinue);
+        Look("boosters");
+        game.TapAndSettle(game.Menu.StartGame.ButtonBack);
+        game.TapAndSettle(game.Menu.SelectStage.ButtonBack);
+        foreach (var kind in new[] { PartType.MAIN, PartType.SUB, PartType.COREPOWER })
+        {
+            game.OpenCard(kind, 0);
+            game.Wait(1);
+            Look($"{kind} pieces");
+        }
+
+        game.OpenPage(MenuPage.Shop);
+        Look("shop");
+        Assert.Empty(seen);
+    }
+
     private static int[] Stocks(Profile profile) =>
     [
         profile.Energy, profile.Coin, profile.Gem, profile.Ticket, profile.NumKey, profile.NumNormalBox, profile.NumSuperBox,
         .. profile.NumBoosters, profile.ShipParts[0].Piece, profile.TinyParts[0].Piece, profile.PowerCoreParts[0].Piece,
     ];
+
+    /// <summary>
+    /// The labels on screen that show a number and leave their box, wrap below it, or break a number across lines. A line may stand a
+    /// little taller than its box, as the room between lines is part of it.
+    /// </summary>
+    private static IEnumerable<string> Overflowing(GameRun game)
+    {
+        game.Engine.MakeCurrent();
+        return
+            from label in Scenes.FindAll<Label>()
+            let text = label.Text
+            where text.Any(char.IsAsciiDigit)
+            let size = label.TextSize
+            let lines = (int)MathF.Round(size.Y / (label.FontSize * TextBlock.LineHeight))
+            where size.X > label.Element.Width + 0.5f || (lines > 1 && (size.Y > label.Element.Height + 0.5f || !text.Contains(' ')))
+            select $"\"{text}\" in {label.Node.Name} ({size.X:0}x{size.Y:0} in {label.Element.Width:0}x{label.Element.Height:0})";
+    }
 }
