@@ -8,7 +8,7 @@ public sealed class Label : Renderer, IArranges
 {
     private const float Tolerance = 0.5f;
 
-    /// <summary>Below the smallest size each try takes a tenth off, down to a size that no box is too small for.</summary>
+    /// <summary>Below <see cref="MinSize"/> each try takes a tenth off, down to a size at which text is past reading anyway.</summary>
     private const float Squeeze = 0.9f;
     private const float Tiniest = 4;
 

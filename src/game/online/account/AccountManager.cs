@@ -75,7 +75,7 @@ public sealed class AccountManager
 
     /// <summary>
     /// Sends an update unless the server has switched them off. Every update goes at once, whatever the flag says. While the save
-    /// record could not be read none goes, or the defaults in its place would become the server's backup of the player's progress.
+    /// record could not be read none goes, or what stands in for it, an older copy or the defaults, would become the server's backup.
     /// </summary>
     public void UpdateToServer(string whatChanged, bool realTime)
     {
