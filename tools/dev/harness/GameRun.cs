@@ -60,7 +60,7 @@ public sealed partial class GameRun : HeadlessHost
         }
     }
 
-    /// <summary>Gives the player the most of everything that they can hold a number of, as an edited record can.</summary>
+    /// <summary>Fills every stock of the player, from coins to pieces, to the most that a record can hold, as an edited one may.</summary>
     public static void Hoard(DataGame save)
     {
         var profile = save.PlayerProfile;
