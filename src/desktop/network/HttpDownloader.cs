@@ -1,17 +1,15 @@
 namespace Quorvane.Desktop;
 
-/// <summary>Downloads over HTTP. A body that is cut off, too large or too slow counts as a network error.</summary>
+/// <summary>Downloads over HTTP. A body that is cut off or too slow counts as a network error.</summary>
 public sealed class HttpDownloader : IDownloader, IDisposable
 {
     public static readonly TimeSpan TimeLimit = TimeSpan.FromMinutes(2);
 
     private readonly HttpClient _client = new(new SocketsHttpHandler { Proxy = new OutsideProxy() });
 
-    public long MostBytes { get; init; } = 64 << 20;
-
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
-    public async Task<WebReply> DownloadAsync(string url, string file, CancellationToken cancel)
+    public async Task<WebReply> DownloadAsync(string url, Stream into, long mostBytes, CancellationToken cancel)
     {
         using var patience = new CancellationTokenSource(TimeLimit, Time);
         using var end = CancellationTokenSource.CreateLinkedTokenSource(cancel, patience.Token);
@@ -20,7 +18,16 @@ public sealed class HttpDownloader : IDownloader, IDisposable
             using var response = await _client.GetAsync(url, HttpCompletionOption.ResponseHeadersRead, end.Token);
             if (response.IsSuccessStatusCode)
             {
-                await SaveAsync(await response.Content.ReadAsStreamAsync(end.Token), file, end.Token);
+                if (response.Content.Headers.ContentLength > mostBytes)
+                {
+                    return WebReply.TooLarge(mostBytes);
+                }
+
+                var body = await response.Content.ReadAsStreamAsync(end.Token);
+                if (!await CopyAsync(body, into, mostBytes, end.Token))
+                {
+                    return WebReply.TooLarge(mostBytes);
+                }
             }
 
             return new WebReply((int)response.StatusCode, []);
@@ -33,18 +40,22 @@ public sealed class HttpDownloader : IDownloader, IDisposable
 
     public void Dispose() => _client.Dispose();
 
-    private async Task SaveAsync(Stream body, string file, CancellationToken cancel)
+    /// <summary>False, having written no more than allowed, when the body is longer.</summary>
+    private static async Task<bool> CopyAsync(Stream body, Stream into, long mostBytes, CancellationToken cancel)
     {
-        await using var saved = PrivateFile.Open(file, FileMode.Create);
         var buffer = new byte[64 << 10];
+        var written = 0L;
         while (await body.ReadAsync(buffer, cancel) is > 0 and var count)
         {
-            if (saved.Position + count > MostBytes)
+            if (written + count > mostBytes)
             {
-                throw new IOException($"The download is larger than {MostBytes} bytes.");
+                return false;
             }
 
-            await saved.WriteAsync(buffer.AsMemory(0, count), cancel);
+            await into.WriteAsync(buffer.AsMemory(0, count), cancel);
+            written += count;
         }
+
+        return true;
     }
 }

@@ -9,6 +9,9 @@ public sealed record Storage(ITextStore Preferences, ITextStore Values, ITextSto
     /// <summary>A folder for files that can be fetched again. A storage in memory has none.</summary>
     public string? CacheFolder { get; init; }
 
+    /// <summary>The disk under the cache folder.</summary>
+    public IDisk Disk { get; init; } = new LocalDisk();
+
     public static Storage InFolder(string folder) =>
         new(new FileStore(Path.Combine(folder, "preferences")), new FileStore(Path.Combine(folder, "values")), new FileStore(folder))
         {

@@ -9,19 +9,20 @@ namespace Quorvane.Tests;
 public sealed class HttpDownloaderTests
 {
     [Theory]
-    [InlineData("Content-Length: 1000", 1000, true, true)]
-    [InlineData("Content-Length: 1000", 400, true, false)]
-    [InlineData("Connection: close", 1001, true, false)]
-    [InlineData("Connection: close", 400, false, false)]
-    public async Task Only_a_whole_body_within_the_limits_succeeds(string header, int bytes, bool ends, bool succeeds)
+    [InlineData("Content-Length: 1000", 1000, true, true, false)]
+    [InlineData("Content-Length: 1000", 400, true, false, false)]
+    [InlineData("Content-Length: 1001", 0, true, false, true)]
+    [InlineData("Connection: close", 1001, true, false, true)]
+    [InlineData("Connection: close", 400, false, false, false)]
+    public async Task Only_a_whole_body_within_the_limits_succeeds(string header, int bytes, bool ends, bool succeeds, bool tooLarge)
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
         var time = new FakeTimeProvider();
-        using var downloader = new HttpDownloader { MostBytes = 1000, Time = time };
-        var file = Path.GetTempFileName();
+        using var downloader = new HttpDownloader { Time = time };
+        using var file = new MemoryStream();
 
-        var download = downloader.DownloadAsync($"http://{listener.LocalEndpoint}/clip.mp4", file, CancellationToken.None);
+        var download = downloader.DownloadAsync($"http://{listener.LocalEndpoint}/clip.mp4", file, 1000, CancellationToken.None);
         using var peer = await listener.AcceptSocketAsync();
         await peer.SendAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\n{header}\r\n\r\n{new string('x', bytes)}"));
         if (ends)
@@ -34,8 +35,8 @@ public sealed class HttpDownloaderTests
         }
 
         var reply = await download;
-        File.Delete(file);
 
-        Assert.Equal((succeeds, !succeeds), (reply.Succeeded, reply.IsNetworkError));
+        Assert.Equal((succeeds, !succeeds, tooLarge), (reply.Succeeded, reply.IsNetworkError, reply.IsTooLarge));
+        Assert.InRange(file.Length, 0, 1000);
     }
 }

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Diagnostics;
 using Quorvane.Desktop;
 using Quorvane.Server;
@@ -13,6 +14,8 @@ public sealed class PromoRig : IDisposable
     private readonly HttpWeb _web = new();
     private readonly HttpDownloader _downloader = new();
     private readonly LoopbackServer _server;
+    private int _underWay;
+    private int _mostAtOnce;
 
     public PromoRig()
     {
@@ -29,6 +32,9 @@ public sealed class PromoRig : IDisposable
     public string Cache => Path.Combine(Folder, "cache", CacheController.CacheDirectoryName);
 
     public HeadlessDevice Device { get; } = new();
+
+    /// <summary>The most videos that the games have downloaded at once.</summary>
+    public int MostDownloadsAtOnce => Volatile.Read(ref _mostAtOnce);
 
     /// <summary>A game with the same clip for both kinds, two fixed shows and five minutes between them.</summary>
     public static CrossGameItem Game(string name, string package, string clip) =>
@@ -47,6 +53,20 @@ public sealed class PromoRig : IDisposable
         return Encode(["-loop", "1", "-framerate", "6", "-i", still], still);
     }
 
+    /// <summary>Serves a test pattern of half a second padded out to the bytes asked for, and returns its address.</summary>
+    public string AddClip(long bytes)
+    {
+        var path = Path.Combine(Served, Path.GetFileName(AddClip()));
+        using var clip = File.OpenWrite(path);
+        var padding = bytes - clip.Seek(0, SeekOrigin.End);
+        Span<byte> header = stackalloc byte[8];
+        BinaryPrimitives.WriteUInt32BigEndian(header, checked((uint)padding));
+        "free"u8.CopyTo(header[4..]);
+        clip.Write(header);
+        clip.SetLength(bytes);
+        return UrlOf(Path.GetFileName(path));
+    }
+
     private string Encode(string[] input, string what)
     {
         var name = $"clip{Directory.GetFiles(Served).Length}.mp4";
@@ -60,13 +80,13 @@ public sealed class PromoRig : IDisposable
 
     public void List(string json) => File.WriteAllText(Path.Combine(Served, "default.cnf"), json);
 
-    /// <summary>A game in its menu whose promotion client has done its work.</summary>
+    /// <summary>A game in its menu whose promotion client has done its work; its save goes where the setup says.</summary>
     public GameRun Start(GameSetup? setup = null)
     {
         setup ??= new GameSetup();
         var game = GameRun.AtHome(setup: setup with
         {
-            Storage = Storage.InMemory() with { CacheFolder = Path.GetDirectoryName(Cache) },
+            Storage = (setup.Storage ?? Storage.InMemory()) with { CacheFolder = Path.GetDirectoryName(Cache) },
             Services = Attach + setup.Services,
         });
         game.WaitForNetwork(() => !game.Shows<PromoDownloadController>() || CrossPromoFlag.Current.NoInternet);
@@ -96,5 +116,30 @@ public sealed class PromoRig : IDisposable
         .Add(new ServiceAddresses(_server.Address))
         .Add<IDevice>(Device)
         .Add<IWeb>(_web)
-        .Add<IDownloader>(_downloader));
+        .Add<IDownloader>(new CountedDownloader(this)));
+
+    private sealed class CountedDownloader(PromoRig rig) : IDownloader
+    {
+        public async Task<WebReply> DownloadAsync(string url, Stream into, long mostBytes, CancellationToken cancel)
+        {
+            var underWay = Interlocked.Increment(ref rig._underWay);
+            InterlockedMax(ref rig._mostAtOnce, underWay);
+            try
+            {
+                return await rig._downloader.DownloadAsync(url, into, mostBytes, cancel);
+            }
+            finally
+            {
+                Interlocked.Decrement(ref rig._underWay);
+            }
+        }
+
+        private static void InterlockedMax(ref int most, int value)
+        {
+            for (var seen = Volatile.Read(ref most); value > seen; seen = Volatile.Read(ref most))
+            {
+                Interlocked.CompareExchange(ref most, value, seen);
+            }
+        }
+    }
 }

@@ -25,7 +25,13 @@ public sealed record WebReply(int Status, byte[] Body, string? Error = null)
 
     public string Text => Encoding.UTF8.GetString(Body);
 
+    /// <summary>The body was longer than the receiver would take, by what the server declared or by what arrived.</summary>
+    public bool IsTooLarge { get; private init; }
+
     private ServiceFault HowItBroke { get; init; }
 
     public static WebReply NetworkError(string error, ServiceFault fault = ServiceFault.Absent) => new(0, [], error) { HowItBroke = fault };
+
+    public static WebReply TooLarge(long mostBytes) =>
+        NetworkError($"The body is larger than {mostBytes} bytes.", ServiceFault.Unreadable) with { IsTooLarge = true };
 }

@@ -26,7 +26,7 @@ public static partial class CacheController
     /// <summary>Replaces a file whole or not at all.</summary>
     public static void WriteFile(string relativePath, byte[] bytes) => InCache(relativePath, path =>
     {
-        using (var file = PrivateFile.Open(path + Unfinished, FileMode.Create))
+        using (var file = Engine.Current.Service<Storage>().Disk.Create(path + Unfinished))
         {
             file.Write(bytes);
         }
@@ -52,6 +52,24 @@ public static partial class CacheController
         {
             InCache(path, File.Delete);
         }
+    }
+
+    /// <summary>
+    /// The bytes that the cache holds before a batch, and room for its list to take in every game of the batch and to be written anew
+    /// beside the old one.
+    /// </summary>
+    public static long BytesHeld(List<CrossGameItem> batch)
+    {
+        var held = 0L;
+        InCache("", folder =>
+        {
+            var list = Path.Combine(folder, ListName);
+            var files = Directory.Exists(folder) ? Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories) : [];
+            held = files.Where(file => file != list).Sum(file => new FileInfo(file).Length);
+        });
+        var grown = JsonHelper.FromJson(JsonHelper.ToJson([.. batch]))!;
+        Array.ForEach(grown, item => item.SetCaches(kind => VideoPath(kind, item)));
+        return held + 2 * Encoding.UTF8.GetByteCount(JsonHelper.ToJson([.. GetCachePromoInfos(), .. grown], pretty: true));
     }
 
     /// <summary>Removes what a game that ended in the middle of a download has left behind.</summary>

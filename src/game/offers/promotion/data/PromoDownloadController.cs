@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using TavrelSDK.Singleton;
 
 namespace TavrelSDK.CrossPromotion;
@@ -62,6 +63,7 @@ public sealed class PromoDownloadController : TRSDK_PersistentSingleton<PromoDow
             OnBatchError = DownloadAllVideoError,
             OnNetworkError = NetworkError,
             OnHttpError = HttpError,
+            OnDiskFull = DiskFull,
         };
         batch.ForEach(item => item.MissingVideos().ForEach(kind => Run(downloads.DownloadVideo(kind, item))));
     }
@@ -73,6 +75,13 @@ public sealed class PromoDownloadController : TRSDK_PersistentSingleton<PromoDow
     }
 
     private void HttpError() => Finish();
+
+    /// <summary>What is cached is still shown; the videos that are missing wait for a run that finds room.</summary>
+    private void DiskFull(string cause)
+    {
+        Engine.Current.Log.LogWarning("The promotion videos stop for this run, as the disk is full: {Cause}", cause);
+        NetworkError();
+    }
 
     private void DownloadAllVideoSuccess()
     {
