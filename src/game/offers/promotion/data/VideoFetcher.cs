@@ -74,11 +74,16 @@ internal sealed class VideoFetcher(IDownloader downloader, IVideoDecoder decoder
 
     private static Fetch Failed(WebReply reply) => new(FetchOutcome.Failed, reply);
 
+    /// <summary>Removes what did not arrive whole. A file that stays is taken away with the next batch's leftovers.</summary>
     private static void Forget(string unfinished)
     {
-        if (File.Exists(unfinished))
+        try
         {
             File.Delete(unfinished);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The room goes back all the same, so that the batch ends.
         }
     }
 
