@@ -43,6 +43,48 @@ public sealed class EyesTests : IDisposable
         Assert.Equal(isSeen, _eyes.Field.Threats.Count > 0);
     }
 
+    [Theory]
+    [InlineData("a smaller hit area", 1, 0.1f)]
+    [InlineData("a larger picture", 2, 0.33f)]
+    public void A_thing_is_feared_as_large_as_its_picture_shows_whatever_the_area_in_which_it_can_be_hit(
+        string how, float pictureScale, float hitRadius)
+    {
+        var template = GameSetup.Library.Template("enemies/cutlass");
+        var (plain, changed) = (_arena.AddEnemy(template, -1.5f, 3), _arena.AddEnemy(template, 1.5f, 3));
+        changed.Node.Require<CircleCollider>().Radius = hitRadius;
+        changed.Node.Find("Body")!.SetScale(pictureScale);
+        Look(0.5f);
+
+        var sizes = _eyes.Field.Threats.OrderBy(threat => threat.Shape.Center.X).Select(threat => threat.Shape.HalfSize).ToList();
+        Assert.Equal(2, sizes.Count);
+        Assert.InRange(sizes[0].X, 0.3f, 0.5f);
+        Assert.True(Vector2.Distance(sizes[0] * pictureScale, sizes[1]) < 0.02f, $"{how}: {sizes[0]} and {sizes[1]}");
+    }
+
+    [Theory]
+    [InlineData("sealed, under fire", true, true, false)]
+    [InlineData("sealed, with nothing to tell", true, false, true)]
+    [InlineData("open, under fire", false, true, true)]
+    public void A_part_that_shots_are_seen_to_fly_through_is_no_longer_aimed_at_but_still_feared(
+        string how, bool isSealed, bool isUnderFire, bool isTarget)
+    {
+        // The shots fired before the test began fly off first.
+        Game.Wait(2);
+        var part = _arena.AddEnemy(GameSetup.Library.Template("enemies/crucible"), Ship.Node.Position.X, 1.5f);
+        part.MaxHearth = part.CurrentHearth = 1e6f;
+        part.HitCollider!.Enabled = !isSealed;
+        Ship.IsShoot = isUnderFire;
+        var start = Clock.Time;
+        Look(2);
+
+        // At first sight nothing tells a sealed part from an open one.
+        Assert.Contains(_fields, field => field.Targets.Count == 1);
+        var late = _fields.Where(field => field.Time > start + 1.2).ToList();
+        Assert.NotEmpty(late);
+        Assert.All(late, field => Assert.True(field.Targets.Count == (isTarget ? 1 : 0), how));
+        Assert.All(late, field => Assert.Contains(field.Threats, threat => threat.Shape.DistanceTo(part.Node.Position) <= 0));
+    }
+
     [Fact]
     public void A_beam_is_seen_from_its_warning_line_on_and_never_before()
     {
@@ -77,7 +119,7 @@ public sealed class EyesTests : IDisposable
         Assert.True(firstFlame < 9);
         Assert.InRange(feared.Min(), firstBlink, firstFlame - 0.5);
 
-        static bool IsFlame(Threat threat) => threat.Shape.HalfSize is { Y: > 1, X: < 0.5f };
+        bool IsFlame(Threat threat) => threat.Shape is { HalfSize.Y: > 1 } shape && shape.Center.Y < burner.Node.Position.Y;
     }
 
     [Fact]
@@ -86,9 +128,9 @@ public sealed class EyesTests : IDisposable
         var spike = GameSetup.Library.Template("hazards/spike").Spawn<Spike>(new Vector2(0, 2));
         spike.MoveSpeed = 0;
         spike.SetX(0, isFlip: false);
-        var blade = spike.IngameTrap.Node.Require<Collider>();
+        var blade = spike.IngameTrap.Node;
         var at = new Dictionary<double, float>();
-        Look(6, () => at[Clock.Time] = blade.Shape.Center.X);
+        Look(6, () => at[Clock.Time] = Outline.Of(blade)!.Value.Center.X);
 
         var deepest = at.Values.Min();
         var firstStab = at.First(it => it.Value < at.Values.Max() - 0.05f).Key;
@@ -114,7 +156,7 @@ public sealed class EyesTests : IDisposable
         Assert.All(watched.Skip(1), target => Assert.InRange(Vector2.Distance(drift, target.Velocity), 0, 0.01f));
 
         // Only the very first shot has nothing to go by.
-        var shots = _fields.SelectMany(field => field.Threats.Where(threat => threat.Shape.Radius is > 0 and < 0.2f)).ToList();
+        var shots = _fields.SelectMany(field => field.Threats.Where(threat => threat.Shape.HalfSize.Length() < 0.3f)).ToList();
         Assert.Single(shots, shot => shot.Velocity == Vector2.Zero);
         Assert.All(shots.Where(shot => shot.Velocity != Vector2.Zero), shot => Assert.InRange(shot.Velocity.Length(), 3.9f, 4.1f));
         Assert.True(shots.Count > 20);

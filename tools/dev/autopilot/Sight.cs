@@ -14,7 +14,7 @@ public static class Sight
             return false;
         }
 
-        if (node.Get<Renderer>() is { IsRunning: true, Alpha: > 0 } renderer && Shows(renderer))
+        if (node.Get<Renderer>() is { } renderer && Shows(renderer))
         {
             return true;
         }
@@ -30,10 +30,8 @@ public static class Sight
         return false;
     }
 
-    /// <summary>Whether a thing of that outline shows on the screen.</summary>
-    public static bool IsSeen(Node node, Rect outline) => outline.Overlaps(Screen) && IsDrawn(node);
-
-    private static bool Shows(Renderer renderer) => renderer switch
+    /// <summary>Whether a renderer of a shown object draws anything, however faint.</summary>
+    public static bool Shows(Renderer renderer) => renderer is { IsRunning: true, Alpha: > 0 } && renderer switch
     {
         Sprite sprite => sprite.Picture is not null,
         Line line => line.HasPoints,
