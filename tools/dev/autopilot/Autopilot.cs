@@ -37,7 +37,8 @@ public sealed class Autopilot(GameRun game)
 
     private bool HasGrip => _hand.IsDown && _heldShip == Ship && Ship.PlayerMoving.IsMove && Clock.Scale == 1;
 
-    private bool WantsSkill => _match.UIPlay is { IsSkillReady: true, ButtonActivePowercore.Node.ActiveInHierarchy: true }
+    /// <summary>The skill is ready when its button shows no shade of the reload.</summary>
+    private bool WantsSkill => _match.UIPlay is { ImageReload.Fill: <= 0, ButtonActivePowercore.Node.ActiveInHierarchy: true }
         && _match.Player.CurrentPowerCore switch
         {
             PowerCore.Burst => _eyes.Field.Targets.Count >= 4 || _eyes.Field.Threats.Count >= 20,
