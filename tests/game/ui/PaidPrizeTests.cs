@@ -4,7 +4,7 @@ namespace Quorvane.Tests;
 
 public sealed class PaidPrizeTests : IDisposable
 {
-    private readonly GameSetup _setup = new() { Storage = Storage.InMemory() };
+    private readonly GameFolder _folder = new();
     private readonly List<GameRun> _restarts = [];
 
     public enum Show
@@ -17,28 +17,46 @@ public sealed class PaidPrizeTests : IDisposable
         OpenedStarChest,
     }
 
-    public void Dispose() => _restarts.ForEach(game => game.Dispose());
+    /// <summary>Every show, with the game closed or killed in it.</summary>
+    public static TheoryData<Show, bool> Ends
+    {
+        get
+        {
+            var ends = new TheoryData<Show, bool>();
+            foreach (var show in Enum.GetValues<Show>())
+            {
+                ends.Add(show, false);
+                ends.Add(show, true);
+            }
+
+            return ends;
+        }
+    }
+
+    public void Dispose()
+    {
+        _restarts.ForEach(game => game.Dispose());
+        _folder.Dispose();
+    }
 
     /// <summary>
-    /// The game is closed in the middle of a show that has been paid for, and the balances have not moved yet. The games that start
-    /// next find the prize, once, and it is the prize that the closed game goes on to show when it is left running.
+    /// The game is closed, or killed, in the middle of a show that has been paid for, and the balances have not moved yet. The games
+    /// that start next on what it left find the prize, once, and it is the prize that the game goes on to show when it is left running;
+    /// nor can they pay for the show again with what paid for it.
     /// </summary>
     [Theory]
-    [InlineData(Show.TicketSpin)]
-    [InlineData(Show.FreeSpin)]
-    [InlineData(Show.VideoSpin)]
-    [InlineData(Show.LuckyCard)]
-    [InlineData(Show.StarChest)]
-    [InlineData(Show.OpenedStarChest)]
-    public void A_prize_is_the_players_from_its_payment(Show show)
+    [MemberData(nameof(Ends))]
+    public void A_prize_is_the_players_from_its_payment(Show show, bool isKilled)
     {
-        using var game = GameRun.AtHome(save => (save.PlayerProfile.Ticket, save.StarColect) = (1, 10), _setup);
+        using var game = GameRun.AtHome(save => (save.PlayerProfile.Ticket, save.StarColect) = (1, 10), _folder.Setup);
         var (paidFor, finish) = Pay(game, show);
         game.Wait(1);
         Assert.Empty(paidFor.Gains);
-        game.Engine.Quit();
+        var left = isKilled ? _folder.Kill() : Quit(game);
 
-        var found = new[] { Restart(), Restart() }.Select(run => paidFor.GainsOf(run.Profile)).ToList();
+        var restarts = new[] { Restart(left), Restart(left) };
+        Assert.All(restarts, run => Assert.False(MayPayAgain(run, show)));
+        var found = restarts.Select(run => paidFor.GainsOf(run.Profile)).ToList();
         finish();
         Assert.NotEmpty(paidFor.Gains);
         Assert.All(found, gains => Assert.Equal(paidFor.Gains, gains));
@@ -50,7 +68,7 @@ public sealed class PaidPrizeTests : IDisposable
     [InlineData(true, 1, true)]
     public void The_days_lucky_cards_are_spent_only_by_their_pick(bool isPicked, int daysLater, bool isKept)
     {
-        using var game = GameRun.AtHome(setup: _setup);
+        using var game = GameRun.AtHome(setup: _folder.Setup);
         var cards = DealCards(game);
         game.Time.Advance(TimeSpan.FromDays(daysLater));
         game.Wait(1.5f);
@@ -60,8 +78,7 @@ public sealed class PaidPrizeTests : IDisposable
         }
 
         Assert.Equal(isKept, game.Save.IsDailyBonus);
-        game.Engine.Quit();
-        Assert.Equal(isKept, Restart().Find<Home>().ButtonDailyBonus.Node.Active);
+        Assert.Equal(isKept, Restart(Quit(game)).Find<Home>().ButtonDailyBonus.Node.Active);
     }
 
     private static (Holdings PaidFor, Action Finish) Pay(GameRun game, Show show)
@@ -99,6 +116,15 @@ public sealed class PaidPrizeTests : IDisposable
         return (new Holdings(game.Profile), () => game.WaitForDialog<DialogNewItem>());
     }
 
+    private static bool MayPayAgain(GameRun game, Show show) => show switch
+    {
+        Show.TicketSpin => game.Profile.Ticket > 0,
+        Show.FreeSpin => game.Rules.IsFreeSpinAvailable,
+        Show.VideoSpin => game.Rules.IsWatchAdsSpinAvailable,
+        Show.LuckyCard => game.Save.IsDailyBonus,
+        _ => game.Save.StarColect >= game.Rules.StarChestRequire,
+    };
+
     private static DailyBonusItem[] DealCards(GameRun game)
     {
         game.Tap(game.Find<Home>().ButtonDailyBonus);
@@ -123,9 +149,15 @@ public sealed class PaidPrizeTests : IDisposable
         game.Tap(claim);
     }
 
-    private GameRun Restart()
+    private GameSetup Quit(GameRun game)
     {
-        var game = new GameRun(_setup);
+        game.Engine.Quit();
+        return _folder.Setup;
+    }
+
+    private GameRun Restart(GameSetup setup)
+    {
+        var game = new GameRun(setup);
         _restarts.Add(game);
         game.WaitForScene(GAME_SCENE.MAIN);
         game.Engine.Quit();

@@ -58,13 +58,16 @@ public sealed class DialogDailyBonus : Popup
         }
 
         _canPick = false;
-        GameController.AudioController.PlayOneShot(Sounds.Card);
-        _dailyBonusItems.ForEach(card => card.OpenCard(id));
         _chooseItem = _dailyBonusItems.Find(card => card.Id == id);
         _chooseItem?.Owe(Source);
 
         // A new day that came while the cards lay there brings cards of its own.
         Preference.Data.IsDailyBonus &= Day != _day;
+
+        // Before the cards turn, so that a game killed then neither loses the prize nor deals the day's cards again.
+        Preference.Instance.SaveData();
+        GameController.AudioController.PlayOneShot(Sounds.Card);
+        _dailyBonusItems.ForEach(card => card.OpenCard(id));
         ButtonClaim.Node.Active = true;
         Text.Text = TextData.COMEBACK_TOMORROW;
     }

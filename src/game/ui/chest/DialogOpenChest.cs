@@ -44,6 +44,8 @@ public sealed class DialogOpenChest : Popup
             card.Node.Active = false;
         }
 
+        // With the stars that the chest took, so that a game killed before the claim keeps the cards and cannot open it again.
+        Preference.Instance.SaveData();
         Chest.Bounce(restY: 0, topY: 30);
     }
 

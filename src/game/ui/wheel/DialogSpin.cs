@@ -85,13 +85,17 @@ public sealed class DialogSpin : Popup
         new RewardTimer(Data.TimeAdsSpin, DataManager.AdsSpinSeconds).Show(TextWaitAds, TextData.WAIT, ImageAdsIcon, ImageAdsBkg);
     }
 
-    /// <summary>Draws the prize, which is owed from now on, and turns both wheels to it. The caller has paid.</summary>
+    /// <summary>
+    /// Draws the prize, which is owed from now on, and turns both wheels to it. The caller has paid, and the payment is written with
+    /// the prize before the wheels move, so that a game killed while they turn has both.
+    /// </summary>
     public void StartSpin()
     {
         _isSpin = GoSpinning.Active = true;
         var (slot, multiplier) = WheelPrizes.Draw();
         var won = WheelPrizes.Slots[slot];
         var prize = Rules.Owe(DialogNewItem.PrizeOf(won.Type, multiplier * won.Amount, isMegaBox: false));
+        Preference.Instance.SaveData();
         _sequence?.Kill();
 
         var turn = Turn(ImageWheel.Node, slot * SlotDegrees + TwoTurns);
@@ -175,8 +179,8 @@ public sealed class DialogSpin : Popup
 
     private void SpinOnTimer(ref long stamp, string eventName)
     {
-        StartSpin();
         stamp = PackedTime.Now;
+        StartSpin();
         CheckFreeSpin();
         GameController.AnalyticsController.LogEvent(eventName);
     }
