@@ -19,7 +19,8 @@ public sealed class StartGameEndless : PreStagePanel
     public override void Open()
     {
         base.Open();
-        if (Rules.MatchData is { IsEndless: true } match)
+        // A run left from its pause is not paid, but its kills count when the panel opens.
+        if (Rules.MatchData is { IsEndless: true, Payout: null } match)
         {
             Data.EnermyKillInLevel += match.EnemyDestroy;
             Data.BestKillEnemy = Math.Max(Data.BestKillEnemy, match.EnemyDestroy);

@@ -37,6 +37,9 @@ public sealed class MatchData
     public int DamagedCount;
     public int CurrentWave;
 
+    /// <summary>What the match has paid; none until its result shows.</summary>
+    public MatchPayout? Payout;
+
     /// <summary>Clears the counters and keeps what the menu chose for the match.</summary>
     public void Reset()
     {
@@ -47,5 +50,6 @@ public sealed class MatchData
         EnemyDestroy = TotalEnemy = BossDestroy = 0;
         PowerUpColect = AllPowerUp = RegenCollect = AllRegen = SuperCollect = AllSuper = 0;
         NumUseSuperBooster = DamagedCount = CurrentWave = 0;
+        Payout = null;
     }
 }

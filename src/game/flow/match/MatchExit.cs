@@ -5,7 +5,12 @@ public static class MatchExit
 {
     public static void ToVictoryPanel() => ToMenu(menu => menu.GameVictory.Open());
 
-    public static void ToDefeatPanel() => ToMenu(menu => menu.GameDefeat.Open());
+    /// <summary>Pays the lost stage at once, since the menu that shows it takes a while to load.</summary>
+    public static void ToDefeatPanel()
+    {
+        MatchPayout.Defeat();
+        ToMenu(menu => menu.GameDefeat.Open());
+    }
 
     public static void ToEndlessPanel() => ToMenu(menu => menu.AfterPlayEndless());
 

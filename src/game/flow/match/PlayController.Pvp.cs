@@ -16,7 +16,10 @@ public sealed partial class PlayController
 
     private bool _isPvpFinished;
 
-    /// <summary>Ends a PvP match and settles its points, once. Leaving it (<paramref name="isExit"/>) is a loss.</summary>
+    /// <summary>
+    /// Ends a PvP match and settles its points and its stake, once and at once, before its banner shows. Leaving it
+    /// (<paramref name="isExit"/>) is a loss.
+    /// </summary>
     public void FinishPvP(bool isExit)
     {
         if (_isPvpFinished)
@@ -35,25 +38,28 @@ public sealed partial class PlayController
             room.LeaveRoom();
         }
 
+        Settle(result);
         Run(_FinishPvP(result));
     }
+
+    /// <summary>The change of the player's points and of the opponent's.</summary>
+    private static (int Mine, int Theirs) PointsOf(GameResult result) => result switch
+    {
+        GameResult.WIN => (WinnerPoints, LoserPoints),
+        GameResult.LOSE => (LoserPoints, WinnerPoints),
+        _ => (0, 0),
+    };
 
     private static void Settle(GameResult result)
     {
         var profile = Preference.Profile;
-        var (mine, theirs) = result switch
-        {
-            GameResult.WIN => (WinnerPoints, LoserPoints),
-            GameResult.LOSE => (LoserPoints, WinnerPoints),
-            _ => (0, 0),
-        };
         profile.PvpWin += result == GameResult.WIN ? 1 : 0;
         profile.PvpLose += result == GameResult.LOSE ? 1 : 0;
         profile.PvpDraw += result == GameResult.DRAW ? 1 : 0;
-        profile.PvpPoint = Math.Max(profile.PvpPoint + mine, 0);
+        profile.PvpPoint = Math.Max(profile.PvpPoint + PointsOf(result).Mine, 0);
+        PvpStakes.PayOut(result switch { GameResult.WIN => 1, GameResult.LOSE => -1, _ => 0 });
         GameController.APIHelper.UpdateMyInfo();
         Preference.Instance.SaveData();
-        Dialogs.DialogPvP.Show(mine, theirs);
     }
 
     private void ClearPvpStage()
@@ -97,6 +103,7 @@ public sealed partial class PlayController
         }
 
         yield return Wait.Seconds(2);
-        MatchExit.ToHome(_ => Settle(result));
+        var (mine, theirs) = PointsOf(result);
+        MatchExit.ToHome(_ => Dialogs.DialogPvP.Show(mine, theirs));
     }
 }

@@ -80,18 +80,11 @@ public sealed partial class MainController : StageController
         }
     }
 
-    /// <summary>Counts the finished match toward quests and achievements, and returns the quests to show.</summary>
-    public List<QuestInfo> CountMatch()
-    {
-        var quests = Rules.UpdateAndGet3QuestInfosAfterPlay();
-        Rules.UpdateAchieveAfterPlay();
-        CheckAchievementAndQuest();
-        return quests;
-    }
-
+    /// <summary>Comes back from an endless run, which its result dialog has paid.</summary>
     public void AfterPlayEndless()
     {
-        CountMatch();
+        MatchPayout.Endless();
+        CheckAchievementAndQuest();
         StartGameEndless.Open();
         Rules.MatchData.Reset();
     }

@@ -1,6 +1,6 @@
 namespace Quorvane;
 
-/// <summary>Pays the coins of a lost stage and offers ways to come back stronger.</summary>
+/// <summary>Shows the coins of a lost stage and offers ways to come back stronger.</summary>
 public sealed class GameDefeat : ResultPanel
 {
     private const int DefeatsBeforeOffer = 3;
@@ -22,7 +22,7 @@ public sealed class GameDefeat : ResultPanel
     public override void Open()
     {
         base.Open();
-        PayCoins();
+        CountUpCoins();
         TextCoin.Text = FormatUtil.FormatMoneyDetail(VideoReward);
         VideoRow.Active = !Data.TutorialInfo.FirstUpgrade && (Rules.LastStage > LastStageWithoutVideo || Data.GameConfig.ShowRewardSoon);
         _isTut = FirstUpgradeGuide.IsDue;
@@ -37,6 +37,8 @@ public sealed class GameDefeat : ResultPanel
         OfferEvolution();
         ResultReport.Defeat();
     }
+
+    protected override MatchPayout Pay() => MatchPayout.Defeat();
 
     protected override void OnStart()
     {

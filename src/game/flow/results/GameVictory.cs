@@ -1,6 +1,6 @@
 namespace Quorvane;
 
-/// <summary>Pays a won stage: the coins collected, and a star and more coins for each mission done for the first time.</summary>
+/// <summary>Shows what a won stage paid: the coins collected, and a star and more coins for each mission done for the first time.</summary>
 public sealed class GameVictory : ResultPanel
 {
     private const float SecondsBetweenStars = 0.2f;
@@ -10,10 +10,9 @@ public sealed class GameVictory : ResultPanel
 
     public override void Open()
     {
-        var wasPassed = ResultReport.IsStagePassed;
         base.Open();
-        AwardMissions();
-        PayCoins();
+        ShowMissions(Payout.NewMissions);
+        CountUpCoins();
         if (!Data.IsRateUs && Stage.Id is 19 or 29 or 39 or 49)
         {
             Dialogs.DialogRateUs.Show();
@@ -21,8 +20,10 @@ public sealed class GameVictory : ResultPanel
 
         Rules.NumLose = 0;
         ButtonX2Gold.Node.Active = !HasCoinBooster && (!Data.TutorialInfo.FirstUpgrade || Data.GameConfig.ShowRewardSoon);
-        ResultReport.Victory(wasPassed, Rules.StarOfStage(Stage.Id)[Rules.CurrentModeGame]);
+        ResultReport.Victory(Payout.WasPassed, Rules.StarOfStage(Stage.Id)[Rules.CurrentModeGame]);
     }
+
+    protected override MatchPayout Pay() => MatchPayout.Victory();
 
     protected override void OnStart()
     {
@@ -31,27 +32,15 @@ public sealed class GameVictory : ResultPanel
         ButtonX2Gold.Clicked += () => OfferCoinsForVideo(ButtonX2Gold.Node, "victory-ads", "watchad_x2gold", Coins, flyFrom: TextX2Coin);
     }
 
-    private static bool IsAchieved(TaskType task) => task switch
-    {
-        TaskType.KILL_ALL_ENEMY => Match.EnemyDestroy == Match.TotalEnemy,
-        TaskType.UNDAMAGED => Match.IsUndamaged,
-        _ => true,
-    };
-
-    private void AwardMissions()
+    private void ShowMissions(IReadOnlyList<TaskType> newMissions)
     {
         var awarded = 0;
         foreach (var row in MissionItems)
         {
-            var mission = Stage.GetMission(Rules.CurrentModeGame, row.TaskType);
-            var isNew = IsAchieved(row.TaskType) && !mission.IsComplete;
-            mission.IsComplete |= isNew;
             row.SetCoin(MissionReward);
-            row.SetDone(mission.IsComplete);
-            if (isNew)
+            row.SetDone(Stage.GetMission(Rules.CurrentModeGame, row.TaskType).IsComplete);
+            if (newMissions.Contains(row.TaskType))
             {
-                Match.CoinColect += MissionReward;
-                Data.StarColect++;
                 GameController.PrefabController.StartStarEffect(row.ImageStar.Element, SecondsBetweenStars * awarded++);
             }
         }

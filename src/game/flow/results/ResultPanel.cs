@@ -1,6 +1,6 @@
 namespace Quorvane;
 
-/// <summary>What the victory and defeat panels share: the quests, the pay-out and the reports.</summary>
+/// <summary>What the victory and defeat panels share: the quests, the coins paid and the reports.</summary>
 public abstract class ResultPanel : OverlayPanel
 {
     private const float CountSeconds = 0.5f;
@@ -20,7 +20,7 @@ public abstract class ResultPanel : OverlayPanel
     public Picture[] SpritesModeGame = null!;
     public QuestInPopup[] QuestInPopups = null!;
 
-    private List<QuestInfo> _quests = [];
+    private IReadOnlyList<QuestInfo> _quests = [];
 
     protected static MatchData Match => Rules.MatchData;
 
@@ -30,10 +30,15 @@ public abstract class ResultPanel : OverlayPanel
 
     protected static int MissionReward => Rules.GetMissionReward(Stage.Id, Rules.CurrentModeGame);
 
+    /// <summary>What the match that the panel shows has paid.</summary>
+    protected MatchPayout Payout { get; private set; } = null!;
+
     public override void Open()
     {
         base.Open();
-        _quests = MainController.CountMatch();
+        Payout = Pay();
+        _quests = Payout.Quests;
+        MainController.CheckAchievementAndQuest();
         ImageModeGame.Picture = SpritesModeGame[Rules.CurrentModeGame];
         RefreshTexts();
     }
@@ -68,11 +73,12 @@ public abstract class ResultPanel : OverlayPanel
             },
             placement);
 
-    protected void PayCoins()
+    /// <summary>What the match paid; as a rule paid already, while its result dialog showed.</summary>
+    protected abstract MatchPayout Pay();
+
+    protected void CountUpCoins()
     {
         TextX2Coin.Active = HasCoinBooster;
-        Match.CoinColect *= HasCoinBooster ? 2 : 1;
-        Rules.EarnGold("play-game", Coins);
         TextGoldCollect.Text = TextScore.Text = "0";
         TweenNumber(0, Coins, TextGoldCollect, CountSeconds, "", delay: 0);
         TweenNumber(0, Match.Score, TextScore, CountSeconds, "", delay: CountSeconds);

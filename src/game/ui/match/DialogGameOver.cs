@@ -1,6 +1,6 @@
 namespace Quorvane;
 
-/// <summary>The result of an endless run. It pays the run's coins as it opens.</summary>
+/// <summary>The result of an endless run. It pays the run as it opens.</summary>
 public sealed class DialogGameOver : ResultDialog
 {
     public Label TextDestroy = null!;
@@ -13,10 +13,8 @@ public sealed class DialogGameOver : ResultDialog
     {
         base.Show();
         Clock.Scale = 0;
-        var isDoubled = DataManager.Instance.HasBooster(BoosterType.COIN);
-        TextX2.Node.Active = isDoubled;
-        Match.CoinColect *= isDoubled ? 2 : 1;
-        DataManager.Instance.EarnGold("play-game", (int)Match.CoinColect);
+        MatchPayout.Endless();
+        TextX2.Node.Active = DataManager.Instance.HasBooster(BoosterType.COIN);
         TextCoin.Text = TextDestroy.Text = "0";
     }
 

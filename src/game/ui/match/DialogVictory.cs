@@ -1,6 +1,6 @@
 namespace Quorvane;
 
-/// <summary>The summary of a won stage. The reward is paid afterwards, by the menu's victory panel.</summary>
+/// <summary>The summary of a won stage, which pays the stage as it opens. The menu's victory panel then shows what it paid.</summary>
 public sealed class DialogVictory : ResultDialog
 {
     public Label TextPercentDestroy = null!;
@@ -9,6 +9,7 @@ public sealed class DialogVictory : ResultDialog
     public override void Show()
     {
         base.Show();
+        MatchPayout.Victory();
         TextPercentDestroy.Text = "0%";
         TextScore.Text = "0";
     }

@@ -18,7 +18,7 @@ public sealed class MatchEndTests : MatchTest
         game.Wait(1);
 
         Assert.Equal(("100%", $"{game.Rules.MatchData.Score}"), (dialog.TextPercentDestroy.Text, dialog.TextScore.Text));
-        Assert.Equal(480, game.Rules.MatchData.CoinColect, 0.01);
+        Assert.Equal(480 + 3 * 3000, game.Rules.MatchData.CoinColect, 0.01);
         Assert.Equal(20, game.Rules.MatchData.MissCoinPercent);
         Assert.Equal(1, game.Speaker.Played[Sounds.Victory]);
         game.Tap(dialog.ButtonNext);

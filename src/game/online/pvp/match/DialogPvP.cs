@@ -1,6 +1,6 @@
 namespace Quorvane;
 
-/// <summary>The screen around a duel: the search, the count-down that takes the stake, and the result that pays it out.</summary>
+/// <summary>The screen around a duel: the search, the count-down that takes the stake, and the result, which the duel has paid.</summary>
 public sealed partial class DialogPvP : Popup
 {
     private const int HardMode = 1;
@@ -46,12 +46,11 @@ public sealed partial class DialogPvP : Popup
         TextStake.Text = FormatUtil.FormatMoneyDetail(PvpStakes.Amount);
     }
 
-    /// <summary>Shows a result by what it did to both players' points, and pays out the stake.</summary>
+    /// <summary>Shows a result, which the match has settled and paid, by what it did to both players' points.</summary>
     public void Show(int myChange, int otherChange)
     {
         Show();
         ShowBanner(myChange > 0 ? TextVictory : myChange < 0 ? TextDefeat : TextDraw);
-        PvpStakes.PayOut(Math.Sign(myChange));
         ButtonFindMatch.Node.Active = OtherPlayer.Node.Active = true;
         MyPlayer.SetInfo(PvpProfileInfo.Mine());
         MyPlayer.SetMatchInfo(myChange);
