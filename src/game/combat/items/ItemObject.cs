@@ -64,12 +64,16 @@ public class ItemObject : BaseController
         RunAfter(Wait.EndOfFrame, _land);
     }
 
-    /// <summary>Coins always count; everything else works only while the fight runs.</summary>
+    /// <summary>
+    /// Coins count until the match is paid, as its result shows, and no later, lest the panel show coins that were never paid. Everything
+    /// else works only while the fight runs.
+    /// </summary>
     public virtual void OnCollect()
     {
         if (ItemType == ItemType.GOLD)
         {
-            DataManager.Instance.MatchData.CoinColect += Value;
+            var match = DataManager.Instance.MatchData;
+            match.CoinColect += match.Payout is null ? Value : 0;
             GameController.AudioController.PlayOneShot(Sounds.Coin);
             Remove();
             return;

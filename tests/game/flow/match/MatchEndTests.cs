@@ -5,25 +5,30 @@ namespace Quorvane.Tests;
 
 public sealed class MatchEndTests : MatchTest
 {
+    /// <summary>The stage is paid as the summary opens, so a coin that lands while it shows counts for nothing.</summary>
     [Fact]
     public void The_last_kill_wins_once_and_the_summary_counts_up()
     {
         using var game = Play([Sentry], new MatchSetup { Stage = 5, Mode = 1 });
+        var coins = game.Profile.Coin;
         game.Wait(5);
         game.Match.ListEnemy[0].OnHit(10_000);
         game.Match.ListItem.ForEach(item => item.Node.Destroy());
         (game.Rules.MatchData.CoinColect, game.Rules.MatchData.AllCoin) = (200, 250);
         game.Match.Victory();
         var dialog = game.WaitForDialog<DialogVictory>();
+        GameController.PrefabController.CreateCoins(5, game.Ship.Node.Position, 1, game.Match);
         game.Wait(1);
 
         Assert.Equal(("100%", $"{game.Rules.MatchData.Score}"), (dialog.TextPercentDestroy.Text, dialog.TextScore.Text));
         Assert.Equal(480 + 3 * 3000, game.Rules.MatchData.CoinColect, 0.01);
+        Assert.Equal(coins + 480 + 3 * 3000, game.Profile.Coin);
         Assert.Equal(20, game.Rules.MatchData.MissCoinPercent);
         Assert.Equal(1, game.Speaker.Played[Sounds.Victory]);
         game.Tap(dialog.ButtonNext);
         game.WaitForScene(GAME_SCENE.MAIN);
-        Assert.True(game.Shows<GameVictory>());
+        game.Wait(1);
+        Assert.Equal(($"{480 + 3 * 3000}", coins + 480 + 3 * 3000), (game.Menu.GameVictory.TextGoldCollect.Text, game.Profile.Coin));
     }
 
     [Fact]
