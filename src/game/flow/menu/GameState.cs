@@ -54,5 +54,8 @@ public abstract class GameState : BaseController
         match.Stage = Data.CurrentStage;
         match.ModeGame = Rules.CurrentModeGame;
         MainController.Play();
+
+        // While the loading dialog is up: a game killed during the match must not have its energy and boosters back.
+        Preference.Instance.SaveData();
     }
 }

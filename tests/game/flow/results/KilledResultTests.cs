@@ -46,6 +46,40 @@ public sealed class KilledResultTests : MatchTest, IDisposable
         Assert.Equal(Standing.Of(game.Save), found);
     }
 
+    /// <summary>The game that starts on the copy has paid what the match costs: its energy and booster, or its stake and turn.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_a_match_costs_is_on_disk_while_it_is_played(bool isDuel)
+    {
+        Action<DataGame> edit = isDuel ? Duels.Qualify : save => save.PlayerProfile.NumBoosters[(int)BoosterType.HP] = 1;
+        using var game = GameRun.AtHome(edit, _folder.Setup);
+        var before = Costs(game.Save);
+        if (isDuel)
+        {
+            game.TakeSeat();
+            game.MeetOpponent();
+            game.WaitForDuel();
+        }
+        else
+        {
+            game.TapAndSettle(game.Menu.Home.ButtonPlay);
+            game.TapAndSettle(game.Menu.SelectStage.ButtonContinue);
+            game.Tap(game.Menu.StartGame.ButtonBoosters[(int)BoosterType.HP].Button);
+            game.Tap(game.Menu.StartGame.ButtonPlay);
+            game.WaitForScene(GAME_SCENE.PLAY);
+        }
+
+        game.Wait(1);
+        using var restarted = new GameRun(_folder.Kill());
+        restarted.WaitForScene(GAME_SCENE.MAIN);
+        Assert.NotEqual(before, Costs(restarted.Save));
+        Assert.Equal(Costs(game.Save), Costs(restarted.Save));
+    }
+
+    private static string Costs(DataGame save) =>
+        $"{save.PlayerProfile.Energy} {save.PlayerProfile.NumBoosters.Sum()} {save.PlayerProfile.Coin} {save.NumberOfPvpPlayInDay}";
+
     /// <summary>A match opened from the menu, which has written the record as it opened.</summary>
     private GameRun Start(Result result)
     {

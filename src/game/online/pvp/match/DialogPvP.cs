@@ -137,6 +137,9 @@ public sealed partial class DialogPvP : Popup
         Rules.CurrentModeGame = HardMode;
         Preference.Data.NumberOfPvpPlayInDay++;
         GameController.ScreenManager.OpenStage(ScreenManager.GAME_SCENE.PLAY);
+
+        // While the loading dialog is up: a game killed during the duel must not have its stake and its turn back.
+        Preference.Instance.SaveData();
         Hide();
     }
 
