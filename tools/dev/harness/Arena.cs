@@ -3,9 +3,11 @@ namespace Quorvane.Dev;
 /// <summary>A real match without waves, with the ship at rest, in which tests and shots set up their own targets.</summary>
 public sealed class Arena : IDisposable
 {
+    /// <param name="match">The match to play; a script that it brings should have no waves either.</param>
     public Arena(MatchSetup? match = null, Action<DataGame>? edit = null, GameSetup? setup = null)
     {
-        Game = GameRun.InMatch((match ?? new MatchSetup()) with { Script = MatchSetup.ScriptOf(level: 0) }, edit, setup);
+        match ??= new MatchSetup();
+        Game = GameRun.InMatch(match.Script is null ? match with { Script = MatchSetup.ScriptOf(level: 0) } : match, edit, setup);
         Play = Game.Match;
         Game.Wait(0.6f);
     }
@@ -34,9 +36,11 @@ public sealed class Arena : IDisposable
     }
 
     /// <summary>Adds a real enemy of level 0 that has no path.</summary>
-    public Enemy AddEnemy(Template template, float x, float y)
+    public Enemy AddEnemy(Template template, float x, float y) => Enlist(template.Spawn<Enemy>(new Vector2(x, y)));
+
+    /// <summary>Gives an enemy that is already on the field level 0, and counts it among the match's.</summary>
+    public Enemy Enlist(Enemy enemy)
     {
-        var enemy = template.Spawn<Enemy>(new Vector2(x, y));
         enemy.SetLevel(0);
         Play.ListEnemy.Add(enemy);
         return enemy;
