@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Quorvane.Dev;
 
-/// <summary>Measures the cost of a fight.</summary>
+/// <summary>Measures the cost of a fight, and of a save.</summary>
 public sealed class BenchCommand : Command
 {
     private const int WarmUpFrames = 900;
@@ -12,7 +12,20 @@ public sealed class BenchCommand : Command
     private static readonly int[] FightStages = [10, 30, 55];
 
     public BenchCommand()
-        : base("bench", "Measures simulation, allocation and drawing in a crowded match.") => SetAction(_ => Console.WriteLine(Measure()));
+        : base("bench", "Measures simulation, allocation and drawing in a crowded match, and what a save costs the frame.")
+    {
+        var saves = new Option<bool>("--saves") { Description = "Measures only the saves." };
+        Add(saves);
+        SetAction(given => Console.WriteLine(given.GetValue(saves) ? JsonSerializer.Serialize(SaveFigures()) : Measure()));
+    }
+
+    /// <summary>What a save costs the game thread, writing to a real folder as the program does.</summary>
+    private static object SaveFigures()
+    {
+        Console.Error.WriteLine("Measuring saves...");
+        var (save, text, bytes) = SaveCost.Measure();
+        return new { saveMs = save.Median, saveP90Ms = save.P90, saveWorstMs = save.Worst, recordTextMs = text.Median, recordBytes = bytes };
+    }
 
     private static string Measure()
     {
@@ -30,6 +43,7 @@ public sealed class BenchCommand : Command
             drawRatio = Math.Round(drawRatio, 3),
             fillRatio = Math.Round(fillRatio, 3),
             timesRealTime = Report("a whole stage", () => Median(Enumerable.Range(1, 5).Select(TimesRealTime))),
+            saves = SaveFigures(),
         });
     }
 

@@ -12,6 +12,7 @@ public sealed class FrameWatch : IDisposable
     private readonly OffscreenCanvas _canvas;
     private readonly AssetLibrary _assets;
     private readonly MemoryUpkeep _memory;
+    private readonly DiskFolder _folder = new();
     private readonly int _framesPerFinish;
     private bool _isFighting;
     private bool _isFirstFrame = true;
@@ -34,6 +35,9 @@ public sealed class FrameWatch : IDisposable
         {
             Assets = assets,
             ScreenPixels = size,
+
+            // A save holds up the frame that makes it as long as the disk takes, which memory would hide.
+            Storage = _folder.Storage,
             Services = services => services.Add<IPainter>(_canvas.Painter).Add<ITypesetter>(typesetter),
             Frame = RunFrame,
         };
@@ -58,6 +62,7 @@ public sealed class FrameWatch : IDisposable
     public void Dispose()
     {
         _canvas.Dispose();
+        _folder.Dispose();
 
         // A rehearsal that fails is only logged in the program, but here it fails the run.
         if (_rehearsal is { IsFaulted: true } failed)

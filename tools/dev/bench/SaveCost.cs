@@ -1,0 +1,59 @@
+using System.Diagnostics;
+
+namespace Quorvane.Dev;
+
+/// <summary>What a save costs the frame that makes it, in a game at home on a data folder on the real disk.</summary>
+public static class SaveCost
+{
+    private const int WarmUpSaves = 20;
+    private const int Saves = 300;
+
+    /// <summary>Milliseconds of the game thread for one save, and for the record's text alone, with the record's size.</summary>
+    public static (Spread Save, Spread Text, int Bytes) Measure()
+    {
+        using var folder = new DiskFolder();
+        using var game = GameRun.AtHome(Seasoned, new GameSetup { Storage = folder.Storage });
+        var (saves, texts) = (new List<double>(), new List<double>());
+        for (var save = 0; save < WarmUpSaves + Saves; save++)
+        {
+            game.Engine.MakeCurrent();
+            game.Profile.Coin++;
+            var start = Stopwatch.GetTimestamp();
+            Preference.Instance.SaveData();
+            var saved = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            start = Stopwatch.GetTimestamp();
+            SaveFormat.Write(game.Save);
+            var written = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            if (save >= WarmUpSaves)
+            {
+                saves.Add(saved);
+                texts.Add(written);
+            }
+
+            // Saves come seconds apart in play, so each one meets a disk that has finished with the last.
+            Thread.Sleep(100);
+        }
+
+        return (Spread.Of(saves), Spread.Of(texts), System.Text.Encoding.UTF8.GetByteCount(SaveFormat.Write(game.Save)));
+    }
+
+    /// <summary>A player well into the campaign, with every stock at its largest.</summary>
+    private static void Seasoned(DataGame save)
+    {
+        GameRun.Reach(save, 40);
+        GameRun.Hoard(save);
+        save.PlayerProfile.Name = "Seasoned";
+    }
+
+    /// <summary>The median, 90th percentile and worst of some timings, in milliseconds.</summary>
+    public readonly record struct Spread(double Median, double P90, double Worst)
+    {
+        public static Spread Of(IEnumerable<double> timings)
+        {
+            var sorted = timings.Order().ToArray();
+            return new(Round(sorted[sorted.Length / 2]), Round(sorted[(int)(sorted.Length * 0.9)]), Round(sorted[^1]));
+        }
+
+        private static double Round(double ms) => Math.Round(ms, 2);
+    }
+}

@@ -1,0 +1,29 @@
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Quorvane.Dev;
+
+/// <summary>A data folder of its own on the real disk, whose stores write as the program's do; it is removed when disposed.</summary>
+public sealed class DiskFolder : IDisposable
+{
+    private readonly BackgroundStore _values;
+    private readonly BackgroundStore _files;
+
+    public DiskFolder()
+    {
+        var storage = Storage.InFolder(Root);
+        _values = new BackgroundStore(storage.Values, NullLogger.Instance);
+        _files = new BackgroundStore(storage.Files, NullLogger.Instance);
+        Storage = storage with { Values = _values, Files = _files };
+    }
+
+    public string Root { get; } = Directory.CreateTempSubdirectory("quorvane-disk-").FullName;
+
+    public Storage Storage { get; }
+
+    public void Dispose()
+    {
+        _values.Dispose();
+        _files.Dispose();
+        Directory.Delete(Root, recursive: true);
+    }
+}
