@@ -54,6 +54,9 @@ public sealed class FrameWatch : IDisposable
 
     public double LongestLoadingMs { get; private set; }
 
+    /// <summary>The longest frame, in milliseconds, that the loading dialog did not cover and in which the save record was written.</summary>
+    public double LongestSavingMs { get; private set; }
+
     /// <summary>The longest simulation frame, in milliseconds, of a match under way, drawing left out.</summary>
     public double LongestFightSimMs { get; private set; }
 
@@ -74,6 +77,7 @@ public sealed class FrameWatch : IDisposable
     private void RunFrame(GameRun game)
     {
         var start = ThreadClock.NowMs();
+        var saves = _folder.Preferences.Writes;
         _memory.BeforeSteps();
         game.Engine.Step();
         var simulated = ThreadClock.NowMs() - start;
@@ -92,6 +96,7 @@ public sealed class FrameWatch : IDisposable
         _memory.AfterDrawing(_isFirstFrame);
         _isFirstFrame = false;
 
+        LongestSavingMs = isLoading || _folder.Preferences.Writes == saves ? LongestSavingMs : Math.Max(LongestSavingMs, held);
         _rehearsal ??= FightRehearsal.Start(_assets);
         (LongestMs, LongestLoadingMs) = isLoading
             ? (LongestMs, Math.Max(LongestLoadingMs, held))

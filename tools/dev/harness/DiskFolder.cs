@@ -13,12 +13,16 @@ public sealed class DiskFolder : IDisposable
         var storage = Storage.InFolder(Root);
         _values = new BackgroundStore(storage.Values, NullLogger.Instance);
         _files = new BackgroundStore(storage.Files, NullLogger.Instance);
-        Storage = storage with { Values = _values, Files = _files };
+        Preferences = new CountedStore(storage.Preferences);
+        Storage = storage with { Preferences = Preferences, Values = _values, Files = _files };
     }
 
     public string Root { get; } = Directory.CreateTempSubdirectory("quorvane-disk-").FullName;
 
     public Storage Storage { get; }
+
+    /// <summary>The store of the save record.</summary>
+    public CountedStore Preferences { get; }
 
     public void Dispose()
     {
