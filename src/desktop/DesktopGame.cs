@@ -41,7 +41,9 @@ internal static class DesktopGame
             .Add<ITypesetter>(typesetter)
             .Add<IImageDecoder>(new ImageDecoder())
             .Add<IDevice>(new DesktopDevice(folder));
-        var storage = Storage.InFolder(folder.Root);
+        // The save record is written on the game thread, in the frame that shows what it holds; only the flush waits for the disk.
+        using var flusher = new DiskFlusher(log);
+        var storage = Storage.InFolder(folder.Root, flusher);
         using var values = new BackgroundStore(storage.Values, log);
         using var files = new BackgroundStore(storage.Files, log);
         using var events = new FileEventRecorder(folder.Root, TimeProvider.System, log);

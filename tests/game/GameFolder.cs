@@ -1,15 +1,24 @@
+using Microsoft.Extensions.Logging.Abstractions;
+
 namespace Quorvane.Tests;
 
 /// <summary>A data folder on disk for games to start on, and copies of it as a game killed at that moment would leave it.</summary>
 internal sealed class GameFolder : IDisposable
 {
     private readonly DirectoryInfo _root = Directory.CreateTempSubdirectory("quorvane-data-");
+
+    // As in the program, so that a copy may be taken while a save is still on its way to the device.
+    private readonly DiskFlusher _flusher = new(NullLogger.Instance);
     private int _copies;
 
     /// <summary>A game on the folder itself.</summary>
     public GameSetup Setup => On(Path.Combine(_root.FullName, "game"));
 
-    public void Dispose() => _root.Delete(recursive: true);
+    public void Dispose()
+    {
+        _flusher.Dispose();
+        _root.Delete(recursive: true);
+    }
 
     /// <summary>Copies the folder as it is now on disk, and gives a game on the copy.</summary>
     public GameSetup Kill()
@@ -26,5 +35,5 @@ internal sealed class GameFolder : IDisposable
         return On(copy);
     }
 
-    private static GameSetup On(string folder) => new() { Storage = Storage.InFolder(folder) };
+    private GameSetup On(string folder) => new() { Storage = Storage.InFolder(folder, _flusher) };
 }

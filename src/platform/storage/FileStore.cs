@@ -2,8 +2,11 @@ using System.Text;
 
 namespace Quorvane.Platform;
 
-/// <summary>One file to a key in a folder that only its owner can read.</summary>
-public sealed class FileStore(string folder) : ITextStore
+/// <summary>
+/// One file to a key in a folder that only its owner can read. A write is flushed to the device before it replaces the old file, or,
+/// given a <see cref="DiskFlusher"/>, right after on that one's thread, so that the caller waits only for the system.
+/// </summary>
+public sealed class FileStore(string folder, DiskFlusher? flusher = null) : ITextStore
 {
     private const string LastGood = ".bak";
 
@@ -14,20 +17,27 @@ public sealed class FileStore(string folder) : ITextStore
     public void Write(string key, string text) => OnFile(key, path =>
     {
         var temporary = path + ".tmp";
-        using (var file = PrivateFile.Open(temporary, FileMode.Create))
+        var file = PrivateFile.Open(temporary, FileMode.Create);
+        try
         {
             file.Write(Encoding.UTF8.GetBytes(text));
-            file.Flush(flushToDisk: true);
+
+            // With a flusher the text need only reach the system before it takes the old one's place; the device follows on its thread.
+            file.Flush(flushToDisk: flusher is null);
+            if (flusher is null)
+            {
+                file.Dispose();
+            }
+
+            Replace(temporary, path);
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
         }
 
-        if (File.Exists(path))
-        {
-            File.Replace(temporary, path, path + LastGood);
-        }
-        else
-        {
-            File.Move(temporary, path);
-        }
+        flusher?.Flush(file);
     });
 
     public void Append(string key, string text) => OnFile(key, path =>
@@ -58,6 +68,18 @@ public sealed class FileStore(string folder) : ITextStore
 
         return aside;
     });
+
+    private static void Replace(string temporary, string path)
+    {
+        if (File.Exists(path))
+        {
+            File.Replace(temporary, path, path + LastGood);
+        }
+        else
+        {
+            File.Move(temporary, path);
+        }
+    }
 
     /// <summary>Null only when nothing is there: a folder or a file that may not be read in its place is an error.</summary>
     private static string? ReadIfThere(string path) => Path.Exists(path) ? File.ReadAllText(path) : null;

@@ -12,11 +12,15 @@ public sealed record Storage(ITextStore Preferences, ITextStore Values, ITextSto
     /// <summary>The disk under the cache folder.</summary>
     public IDisk Disk { get; init; } = new LocalDisk();
 
-    public static Storage InFolder(string folder) =>
-        new(new FileStore(Path.Combine(folder, "preferences")), new FileStore(Path.Combine(folder, "values")), new FileStore(folder))
+    /// <summary>The stores of a data folder; the save record's flush to the device is left to a flusher, when one is given.</summary>
+    public static Storage InFolder(string folder, DiskFlusher? flusher = null)
+    {
+        var preferences = new FileStore(Path.Combine(folder, "preferences"), flusher);
+        return new(preferences, new FileStore(Path.Combine(folder, "values")), new FileStore(folder))
         {
             CacheFolder = Path.Combine(folder, "cache"),
         };
+    }
 
     public static Storage InMemory() => new(new MemoryStore(), new MemoryStore(), new MemoryStore());
 }

@@ -81,6 +81,32 @@ public sealed class PaidPrizeTests : IDisposable
         Assert.Equal(isKept, Restart(Quit(game)).Find<Home>().ButtonDailyBonus.Node.Active);
     }
 
+    /// <summary>
+    /// The game is killed as the first card of a box comes out of the chest. The game that starts on what it left has paid for the box
+    /// and holds all of its items, as the game left running does.
+    /// </summary>
+    [Theory]
+    [InlineData(BoxKind.Normal, 2, 0)]
+    [InlineData(BoxKind.Super, 0, 200)]
+    [InlineData(BoxKind.Mega, 0, 20)]
+    public void A_boxs_items_are_the_players_as_they_show(int kind, int stock, int funds)
+    {
+        using var game = GameRun.AtHome(setup: _folder.Setup, edit: save =>
+        {
+            var profile = save.PlayerProfile;
+            (profile.NumNormalBox, profile.NumSuperBox, profile.Gem, profile.NumKey) = (stock, stock, funds, funds);
+        });
+        game.Dialogs.DialogOpenBox.Show(kind);
+        var box = game.WaitForDialog<DialogOpenBox>();
+        var before = new Holdings(game.Profile);
+        game.Tap(box.ButtonOpen);
+        game.WaitUntil(() => box.BoxItems[0].Node.Active, 1);
+
+        var restarted = Restart(_folder.Kill());
+        Assert.NotEmpty(before.Gains);
+        Assert.Equal(before.Gains, before.GainsOf(restarted.Profile));
+    }
+
     private static (Holdings PaidFor, Action Finish) Pay(GameRun game, Show show)
     {
         if (show is Show.LuckyCard)

@@ -23,8 +23,17 @@ public sealed class BenchCommand : Command
     private static object SaveFigures()
     {
         Console.Error.WriteLine("Measuring saves...");
-        var (save, text, bytes) = SaveCost.Measure();
-        return new { saveMs = save.Median, saveP90Ms = save.P90, saveWorstMs = save.Worst, recordTextMs = text.Median, recordBytes = bytes };
+        var (save, text, store, bytes) = SaveCost.Measure();
+        return new
+        {
+            saveMs = save.Median,
+            saveP90Ms = save.P90,
+            saveWorstMs = save.Worst,
+            recordTextMs = text.Median,
+            recordStoreMs = store.Median,
+            recordStoreWorstMs = store.Worst,
+            recordBytes = bytes,
+        };
     }
 
     private static string Measure()

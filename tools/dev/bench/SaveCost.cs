@@ -8,12 +8,12 @@ public static class SaveCost
     private const int WarmUpSaves = 20;
     private const int Saves = 300;
 
-    /// <summary>Milliseconds of the game thread for one save, and for the record's text alone, with the record's size.</summary>
-    public static (Spread Save, Spread Text, int Bytes) Measure()
+    /// <summary>Milliseconds of the game thread for a save, for making the record's text and for storing it; and the text's size.</summary>
+    public static (Spread Save, Spread Text, Spread Store, int Bytes) Measure()
     {
         using var folder = new DiskFolder();
         using var game = GameRun.AtHome(Seasoned, new GameSetup { Storage = folder.Storage });
-        var (saves, texts) = (new List<double>(), new List<double>());
+        var (saves, texts, stores) = (new List<double>(), new List<double>(), new List<double>());
         for (var save = 0; save < WarmUpSaves + Saves; save++)
         {
             game.Engine.MakeCurrent();
@@ -22,19 +22,24 @@ public static class SaveCost
             Preference.Instance.SaveData();
             var saved = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             start = Stopwatch.GetTimestamp();
-            SaveFormat.Write(game.Save);
-            var written = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            var text = SaveFormat.Write(game.Save);
+            var made = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            Thread.Sleep(50);
+            start = Stopwatch.GetTimestamp();
+            folder.Storage.Preferences.Write(Preference.DATA, text);
+            var stored = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             if (save >= WarmUpSaves)
             {
                 saves.Add(saved);
-                texts.Add(written);
+                texts.Add(made);
+                stores.Add(stored);
             }
 
             // Saves come seconds apart in play, so each one meets a disk that has finished with the last.
             Thread.Sleep(100);
         }
 
-        return (Spread.Of(saves), Spread.Of(texts), System.Text.Encoding.UTF8.GetByteCount(SaveFormat.Write(game.Save)));
+        return (Spread.Of(saves), Spread.Of(texts), Spread.Of(stores), System.Text.Encoding.UTF8.GetByteCount(SaveFormat.Write(game.Save)));
     }
 
     /// <summary>A player well into the campaign, with every stock at its largest.</summary>

@@ -54,7 +54,7 @@ public sealed class FrameWatch : IDisposable
 
     public double LongestLoadingMs { get; private set; }
 
-    /// <summary>The longest frame, in milliseconds, that the loading dialog did not cover and in which the save record was written.</summary>
+    /// <summary>The longest frame, in milliseconds, that the loading dialog did not cover and that wrote the save record.</summary>
     public double LongestSavingMs { get; private set; }
 
     /// <summary>The longest simulation frame, in milliseconds, of a match under way, drawing left out.</summary>

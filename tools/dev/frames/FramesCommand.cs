@@ -34,6 +34,7 @@ public sealed class FramesCommand : Command
             loadedInFights += watch.LoadedInFights.Count;
         }
 
-        Console.WriteLine(JsonSerializer.Serialize(new { longestMs, longestLoadingMs, longestSavingMs, longestFightSimMs, loadedInFights }));
+        var summary = new { longestMs, longestLoadingMs, longestSavingMs, longestFightSimMs, loadedInFights };
+        Console.WriteLine(JsonSerializer.Serialize(summary));
     }
 }

@@ -5,12 +5,13 @@ namespace Quorvane.Dev;
 /// <summary>A data folder of its own on the real disk, whose stores write as the program's do; it is removed when disposed.</summary>
 public sealed class DiskFolder : IDisposable
 {
+    private readonly DiskFlusher _flusher = new(NullLogger.Instance);
     private readonly BackgroundStore _values;
     private readonly BackgroundStore _files;
 
     public DiskFolder()
     {
-        var storage = Storage.InFolder(Root);
+        var storage = Storage.InFolder(Root, _flusher);
         _values = new BackgroundStore(storage.Values, NullLogger.Instance);
         _files = new BackgroundStore(storage.Files, NullLogger.Instance);
         Preferences = new CountedStore(storage.Preferences);
@@ -28,6 +29,7 @@ public sealed class DiskFolder : IDisposable
     {
         _values.Dispose();
         _files.Dispose();
+        _flusher.Dispose();
         Directory.Delete(Root, recursive: true);
     }
 }

@@ -1,6 +1,8 @@
 namespace Quorvane;
 
-/// <summary>Takes the payment for a box, grants its items in the same moment, and then throws them out of the chest one by one.</summary>
+/// <summary>
+/// Takes the payment for a box, grants and writes its items in the same moment, and then throws them out of the chest one by one.
+/// </summary>
 public sealed partial class DialogOpenBox : Popup
 {
     public const int SuperPrice = 200;
@@ -168,6 +170,9 @@ public sealed partial class DialogOpenBox : Popup
     {
         var items = Utilss.Fill(NumItems(type), _ => RandomBoxItem(type));
         Array.ForEach(items, ClaimItem);
+
+        // Written with the payment before any card shows, so that a game killed during the show has spent the box and holds its items.
+        Preference.Instance.SaveData();
         if (IsShown)
         {
             Run(Reveal(items));
