@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Logging;
+using Microsoft.Win32.SafeHandles;
 
 namespace Quorvane.Platform;
 
@@ -14,12 +15,15 @@ public sealed class DiskFlusher(ILogger log) : IDisposable
     private Task _flushing = Task.CompletedTask;
     private IOException? _untold;
 
-    /// <summary>Flushes and closes a file later. Throws the failure of an earlier flush that no caller has been told of yet.</summary>
-    public void Flush(FileStream file)
+    /// <summary>
+    /// Flushes and closes a file later, and then lets go of a file that its write replaced. Throws the failure of an earlier flush that no
+    /// caller has been told of yet.
+    /// </summary>
+    public void Flush(FileStream file, SafeFileHandle? dropped = null)
     {
         lock (_gate)
         {
-            _flushing = _flushing.ContinueWith(_ => FlushNow(file), TaskScheduler.Default);
+            _flushing = _flushing.ContinueWith(_ => FlushNow(file, dropped), TaskScheduler.Default);
             if (_untold is { } failure)
             {
                 _untold = null;
@@ -39,8 +43,9 @@ public sealed class DiskFlusher(ILogger log) : IDisposable
         last.Wait();
     }
 
-    private void FlushNow(FileStream file)
+    private void FlushNow(FileStream file, SafeFileHandle? dropped)
     {
+        using var letGo = dropped;
         try
         {
             using (file)

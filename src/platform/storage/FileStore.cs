@@ -1,4 +1,5 @@
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Quorvane.Platform;
 
@@ -18,6 +19,7 @@ public sealed class FileStore(string folder, DiskFlusher? flusher = null) : ITex
     {
         var temporary = path + ".tmp";
         var file = PrivateFile.Open(temporary, FileMode.Create);
+        SafeFileHandle? dropped = null;
         try
         {
             file.Write(Encoding.UTF8.GetBytes(text));
@@ -29,15 +31,19 @@ public sealed class FileStore(string folder, DiskFlusher? flusher = null) : ITex
                 file.Dispose();
             }
 
+            // The copy that this write drops is held open until the flusher lets it go, so that freeing its room, which can wait long
+            // on a busy disk, happens on the flusher's thread too.
+            dropped = flusher is not null && File.Exists(path + LastGood) ? OpenToDrop(path + LastGood) : null;
             Replace(temporary, path);
         }
         catch
         {
             file.Dispose();
+            dropped?.Dispose();
             throw;
         }
 
-        flusher?.Flush(file);
+        flusher?.Flush(file, dropped);
     });
 
     public void Append(string key, string text) => OnFile(key, path =>
@@ -68,6 +74,9 @@ public sealed class FileStore(string folder, DiskFlusher? flusher = null) : ITex
 
         return aside;
     });
+
+    private static SafeFileHandle OpenToDrop(string path) =>
+        File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
 
     private static void Replace(string temporary, string path)
     {
