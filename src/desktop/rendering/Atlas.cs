@@ -32,8 +32,15 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
 
     public AtlasRegion Add(ReadOnlySpan<byte> pixels, int width, int height, float border, Tenure tenure = Tenure.Passing)
     {
+        var region = Place(width, height, border, tenure);
+        region.Page.Upload(region.Area, pixels);
+        return region;
+    }
+
+    /// <summary>Makes room for pixels that are uploaded afterwards, with <see cref="AtlasPage.Upload"/>.</summary>
+    public AtlasRegion Place(int width, int height, float border, Tenure tenure)
+    {
         var (page, area) = Reserve(width, height, tenure);
-        page.Upload(area, pixels);
         page.LastUsed = Frame;
         var pageSize = new Vector2(page.Width, page.Height);
         var min = new Vector2(area.x + border, area.y + border);

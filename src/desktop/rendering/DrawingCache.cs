@@ -10,11 +10,18 @@ internal sealed class DrawingCache(Atlas atlas, ILogger log) : IDisposable
     private const float LargestSide = 4000;
     private const float LeastWantedShare = 0.8f;
 
+    /// <summary>
+    /// Outside loading, what other threads have rasterised goes to the atlas at most this many pixels a frame, a few rows of a large
+    /// picture at a time: a backdrop uploaded whole would hold up the frame in which it is sharpened by several milliseconds.
+    /// </summary>
+    private const int PixelsUploadedInAFrame = 256 * 1024;
+
     private readonly Dictionary<(Drawing, bool Grey), List<Step>> _steps = [];
     private readonly ConcurrentQueue<Step> _finished = new();
     private readonly HashSet<Step> _lacking = [];
     private readonly HashSet<Step> _sharpening = [];
     private readonly Dictionary<Step, Tenure> _awaited = [];
+    private readonly SvgPictures _pictures = new();
 
     /// <summary>
     /// Leaves cores free for the game while pictures are made ahead of time. Each picture being made holds its own working memory,
@@ -25,6 +32,9 @@ internal sealed class DrawingCache(Atlas atlas, ILogger log) : IDisposable
 
     private readonly CancellationTokenSource _closing = new();
     private HashSet<(Drawing, float)>? _preparedBefore;
+    private Step? _arriving;
+    private long _uploadFrame = -1;
+    private long _uploadable;
 
     public event Action<string>? Ordered;
 
@@ -77,14 +87,20 @@ internal sealed class DrawingCache(Atlas atlas, ILogger log) : IDisposable
         return nearest?.Region;
     }
 
-    /// <summary>Takes in what the other threads have finished since the last frame.</summary>
+    /// <summary>Takes in what the other threads have finished since the last frame, as much of it as the frame has room for.</summary>
     public void BeginFrame()
     {
         _lacking.Clear();
         _sharpening.Clear();
-        while (_finished.TryDequeue(out var step))
+        if (_uploadFrame != atlas.Frame)
         {
-            Settle(step);
+            (_uploadFrame, _uploadable) = (atlas.Frame, PixelsUploadedInAFrame);
+        }
+
+        while ((_uploadable > 0 || IsPreparing) && (_arriving is not null || _finished.TryDequeue(out _arriving)))
+        {
+            _uploadable -= Upload(_arriving, IsPreparing ? long.MaxValue : _uploadable);
+            _arriving = _arriving.IsSettled ? null : _arriving;
         }
     }
 
@@ -169,7 +185,7 @@ internal sealed class DrawingCache(Atlas atlas, ILogger log) : IDisposable
     {
         try
         {
-            var pixels = Raster.Of(drawing.File, drawing.Size * scale, grey);
+            var pixels = Raster.Of(_pictures.Of(drawing.File), drawing.Size * scale, grey);
             return new Rasterised(pixels, Occupancy.Of(pixels, Raster.Border), Occupancy.IsOpaque(pixels));
         }
         catch (Exception error)
@@ -179,24 +195,48 @@ internal sealed class DrawingCache(Atlas atlas, ILogger log) : IDisposable
         }
     }
 
-    private void Settle(Step step)
+    private void Settle(Step step) => Upload(step, long.MaxValue);
+
+    /// <summary>Uploads the next rows of a raster, at least one and at most so many pixels; once all are there it is settled.</summary>
+    /// <returns>The pixels uploaded.</returns>
+    private long Upload(Step step, long most)
     {
-        if (!step.IsSettled)
+        if (step.IsSettled)
         {
-            using var pixels = step.Raster.Value?.Pixels;
-            step.Region = pixels is null
-                ? null
-                : atlas.Add(pixels, _awaited.GetValueOrDefault(step, Tenure.Passing)) with
-                {
-                    Cells = step.Raster.Value!.Cells,
-                    IsOpaque = step.Raster.Value.IsOpaque,
-                };
+            return 0;
+        }
+
+        if (step.Raster.Value is not { Pixels: var pixels } raster)
+        {
             step.IsSettled = true;
-            if (_awaited.Remove(step) && step.Region is { } region)
+            _awaited.Remove(step);
+            return 0;
+        }
+
+        if (step.Place is not { Page.IsAlive: true })
+        {
+            step.Place = atlas.Place(pixels.Width, pixels.Height, Raster.Border, _awaited.GetValueOrDefault(step, Tenure.Passing));
+            step.RowsUploaded = 0;
+        }
+
+        var (place, first, width) = (step.Place, step.RowsUploaded, pixels.Width);
+        var rows = (int)Math.Clamp(most / width, 1, pixels.Height - first);
+        var band = pixels.GetPixelSpan().Slice(first * width * 4, rows * width * 4);
+        place.Page.Upload(place.Area with { y = place.Area.y + first, h = rows }, band);
+        place.Page.LastUsed = atlas.Frame;
+        step.RowsUploaded += rows;
+        if (step.RowsUploaded == pixels.Height)
+        {
+            step.Region = place with { Cells = raster.Cells, IsOpaque = raster.IsOpaque };
+            step.IsSettled = true;
+            pixels.Dispose();
+            if (_awaited.Remove(step))
             {
-                region.Page.IsKept = true;
+                step.Region.Page.IsKept = true;
             }
         }
+
+        return (long)rows * width;
     }
 
     /// <summary>A drawing at one scale. It is settled once its pixels are in the atlas, or have failed to come.</summary>
@@ -209,6 +249,11 @@ internal sealed class DrawingCache(Atlas atlas, ILogger log) : IDisposable
         public AtlasRegion? Region { get; set; }
 
         public bool IsSettled { get; set; }
+
+        /// <summary>Where its pixels go while they are being uploaded, and how many rows of them are there.</summary>
+        public AtlasRegion? Place { get; set; }
+
+        public int RowsUploaded { get; set; }
 
         public long LastShown { get; set; } = -1;
 

@@ -19,9 +19,14 @@ public static class Raster
     /// <summary>Draws a file at a size in pixels, inside a <see cref="Border"/>.</summary>
     public static SKBitmap Of(string file, Vector2 size, bool grey = false)
     {
+        using var picture = Read(file);
+        return Of(picture, size, grey);
+    }
+
+    /// <summary>Draws a picture read from a file at a size in pixels, inside a <see cref="Border"/>.</summary>
+    public static SKBitmap Of(SKPicture picture, Vector2 size, bool grey = false)
+    {
         var (width, height) = (Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
-        using var svg = new SKSvg();
-        var picture = svg.Load(file) ?? throw new InvalidDataException($"{file} draws nothing.");
         var bitmap = Blank(width + 2 * Border, height + 2 * Border);
         using (var canvas = new SKCanvas(bitmap))
         {
@@ -39,6 +44,16 @@ public static class Raster
         }
 
         return bitmap;
+    }
+
+    /// <summary>Reads a file into a picture of its own, which outlives the reader and may be drawn on several threads at once.</summary>
+    public static SKPicture Read(string file)
+    {
+        using var svg = new SKSvg();
+        var drawn = svg.Load(file) ?? throw new InvalidDataException($"{file} draws nothing.");
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(drawn.CullRect).DrawPicture(drawn);
+        return recorder.EndRecording();
     }
 
     private static unsafe void RepeatEdges(SKBitmap bitmap)
