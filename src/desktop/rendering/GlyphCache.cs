@@ -11,19 +11,68 @@ internal sealed class GlyphCache(Atlas atlas)
     private const float OutlineShare = 0.075f;
     private const int Margin = Raster.Border + 1;
 
-    private readonly Dictionary<GlyphKey, GlyphImage> _images = [];
+    /// <summary>Fewer glyphs than this are quicker to rasterise on the game's thread than to hand out to others.</summary>
+    private const int FewGlyphs = 8;
 
-    public GlyphImage Find(in GlyphKey key)
+    private readonly Dictionary<GlyphKey, GlyphImage> _images = [];
+    private readonly HashSet<GlyphKey> _lacking = [];
+    private readonly List<GlyphKey> _ordered = [];
+    private Drawn[] _drawn = [];
+
+    /// <summary>The glyph's image, or none while it is still to be rasterised, which <see cref="Complete"/> does.</summary>
+    public GlyphImage? Find(in GlyphKey key)
     {
-        if (!_images.TryGetValue(key, out var image) || image.Region is { Page.IsAlive: false })
+        if (_images.TryGetValue(key, out var image) && image.Region is not { Page.IsAlive: false })
         {
-            _images[key] = image = Rasterise(key);
+            return image;
         }
 
-        return image;
+        _lacking.Add(key);
+        return null;
     }
 
-    private GlyphImage Rasterise(in GlyphKey key)
+    /// <summary>
+    /// Rasterises the glyphs that the frame lacked, side by side on several cores, for a text that opens shows many at once; true if
+    /// there were any.
+    /// </summary>
+    public bool Complete()
+    {
+        if (_lacking.Count == 0)
+        {
+            return false;
+        }
+
+        _ordered.AddRange(_lacking);
+        _lacking.Clear();
+        if (_drawn.Length < _ordered.Count)
+        {
+            _drawn = new Drawn[_ordered.Count];
+        }
+
+        if (_ordered.Count < FewGlyphs)
+        {
+            for (var i = 0; i < _ordered.Count; i++)
+            {
+                _drawn[i] = Rasterise(_ordered[i]);
+            }
+        }
+        else
+        {
+            Parallel.For(0, _ordered.Count, i => _drawn[i] = Rasterise(_ordered[i]));
+        }
+
+        for (var i = 0; i < _ordered.Count; i++)
+        {
+            using var pixels = _drawn[i].Pixels;
+            _images[_ordered[i]] = new GlyphImage(pixels is null ? null : atlas.Add(pixels), _drawn[i].Bounds);
+            _drawn[i] = default;
+        }
+
+        _ordered.Clear();
+        return true;
+    }
+
+    private static Drawn Rasterise(in GlyphKey key)
     {
         using var font = new SKFont(key.Face.Typeface, key.Size) { Hinting = SKFontHinting.None };
         using var path = font.GetGlyphPath(key.Id);
@@ -38,7 +87,7 @@ internal sealed class GlyphCache(Atlas atlas)
         bounds.Offset(shift, 0);
         var area = SKRectI.Ceiling(bounds, outwards: true);
 
-        using var pixels = Raster.Blank(area.Width, area.Height);
+        var pixels = Raster.Blank(area.Width, area.Height);
         using var canvas = new SKCanvas(pixels);
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         canvas.Translate(shift - area.Left, -area.Top);
@@ -50,8 +99,11 @@ internal sealed class GlyphCache(Atlas atlas)
         }
 
         area.Inflate(-Raster.Border, -Raster.Border);
-        return new GlyphImage(atlas.Add(pixels), new Rect(area.Left, -area.Bottom, area.Width, area.Height));
+        return new Drawn(pixels, new Rect(area.Left, -area.Bottom, area.Width, area.Height));
     }
+
+    /// <summary>A glyph's pixels, none for a space, on their way to the atlas.</summary>
+    private readonly record struct Drawn(SKBitmap? Pixels, Rect Bounds);
 }
 
 /// <summary>A glyph at a size in window pixels.</summary>

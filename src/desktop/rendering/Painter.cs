@@ -66,7 +66,7 @@ public sealed unsafe class Painter : IPainter, IDisposable
         _viewport = place;
         (_batch, _batchBefore) = (_batchBefore, _batch);
         Pass(paint);
-        if (_drawings.Complete(sharp))
+        if (_drawings.Complete(sharp) | _glyphs.Complete())
         {
             Pass(paint);
         }
