@@ -17,9 +17,11 @@ public sealed class LoadController : StageController
         rules.HandOwedPrizes();
         rules.InitDaily();
 
-        // Reading keeps every core busy, so the title gets its first frames before it begins.
+        // Reading keeps every core busy, so the title gets its first frames before it begins. The services' records are learnt
+        // meanwhile, and nothing waits for that.
         yield return Wait.Seconds(0.1f);
         var reading = SceneAssets.ReadAhead();
+        _ = Task.Run(JsonWarmUp.Run);
         yield return Wait.Seconds(0.4f);
         while (!reading.IsCompleted)
         {

@@ -1,0 +1,35 @@
+using System.Text.Json;
+using KestoryNet;
+
+namespace Quorvane;
+
+/// <summary>
+/// Writes and reads one of each record that the online services exchange, on another thread while the game loads. The serializer
+/// learns each kind of record the first time that it meets one, which takes tens of milliseconds, and would otherwise hold up the
+/// frame in which a ranking arrives or a login is confirmed. A ranking's rows are read once too, for their first reading is as slow.
+/// </summary>
+internal static class JsonWarmUp
+{
+    public static void Run()
+    {
+        Part[] parts = [new Part()];
+        var row = new UserInfoEntity.Param { ShipParts = parts, TinyParts = parts, PowerCoreParts = parts };
+        ProfileFormat.WriteParts(row);
+        var written = JsonSerializer.SerializeToElement(row, ApiJson.Options);
+        if (ApiJson.TryRead($$"""{"success":true,"data":[{{written}}]}""", out ApiReply<UserInfoEntity.Param?[]>? read))
+        {
+            ProfileFormat.ToTable(read.Data ?? []);
+        }
+
+        var snapshot = new ExtClientData
+        {
+            shipParts = [new(0, 0, 0, 0, true, 0)],
+            numBoosters = [0],
+            cardsInfo = [new(0, [true])],
+            achieveInfos = [new(0, 0, 0, 0)],
+            listStages = [new(0, [new(0, 0, false)], true, 0)],
+        };
+        var client = new ClientData { appsflyerData = new(), mobileDeviceInfo = new(), extClientData = snapshot };
+        DictionaryUtils.encode(new AccountData { clientData = client, serverData = new() });
+    }
+}
