@@ -31,5 +31,21 @@ internal static class JsonWarmUp
         };
         var client = new ClientData { appsflyerData = new(), mobileDeviceInfo = new(), extClientData = snapshot };
         DictionaryUtils.encode(new AccountData { clientData = client, serverData = new() });
+        LearnRooms();
+    }
+
+    /// <summary>A duel's room: its packets, the parts that its players bring, and the values that its patches hold.</summary>
+    private static void LearnRooms()
+    {
+        var part = PartText.Write(new Part());
+        PartText.Read(part, PartType.MAIN, 1);
+        JsonSerializer.Serialize(new object[] { "join", 0, new OrderedDictionary<string, object?> { ["count"] = 0, ["part"] = part } });
+        JsonSerializer.Deserialize<JsonElement[]>("""["state",0,{}]""");
+        var synced = typeof(PvpState).GetFields().Concat(typeof(PvpPlayer).GetFields())
+            .Where(field => field.IsDefined(typeof(SyncedAttribute), inherit: false));
+        foreach (var type in synced.Select(field => field.FieldType).Where(type => type.IsValueType || type == typeof(string)))
+        {
+            JsonSerializer.Deserialize(type == typeof(string) ? "\"\"" : "0", type);
+        }
     }
 }
