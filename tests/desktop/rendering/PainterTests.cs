@@ -10,6 +10,9 @@ public sealed class PainterTests : IDisposable
 {
     private static readonly Rect View = new(-1, -1, 2, 2);
 
+    /// <summary>Frames enough for other threads to rasterise a picture, the first of a run included, which takes longest.</summary>
+    private const int Patience = 100_000;
+
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
 
     public void Dispose() => _folder.Delete(recursive: true);
@@ -139,6 +142,34 @@ public sealed class PainterTests : IDisposable
         Assert.Equal(6, rasters);
     }
 
+    [Fact]
+    public void A_large_picture_sharpened_on_sight_arrives_a_few_rows_a_frame_and_whole()
+    {
+        const string Halves = """<rect width="1000" height="500" fill="red"/><rect y="500" width="1000" height="500" fill="blue"/>""";
+        var halves = Svg("halves", 1000, Halves);
+        using var canvas = NewCanvas();
+        Action<IPainter> paint = painter => Fill(painter, halves, new Rect(-5, -5, 10, 10));
+        canvas.Painter.Prepare(new Dictionary<Drawing, Readiness> { [halves] = Readiness.Draft });
+        for (var frame = 0; frame < Patience && canvas.Painter.IsPreparing; frame++)
+        {
+            canvas.Draw(_ => { });
+        }
+
+        // The sharp raster is made on another thread; its rows then come to the atlas over frames, while the draft stands in.
+        var (draft, bytes) = (Texture(canvas, paint), canvas.Painter.TextureBytes);
+        int? firstRows = null, whole = null;
+        for (var frame = 0; frame < Patience && whole is null; frame++)
+        {
+            var texture = Texture(canvas, paint);
+            firstRows ??= canvas.Painter.TextureBytes > bytes ? frame : null;
+            whole = texture != draft ? frame : null;
+        }
+
+        using var shot = canvas.Capture(paint);
+        Assert.True(whole - firstRows is 3 or 4, $"{firstRows} {whole}");
+        Assert.Equal((SKColors.Red, SKColors.Blue), (shot.GetPixel(150, 95), shot.GetPixel(150, 105)));
+    }
+
     [Theory]
     [InlineData(0, 1, 0, 0)]
     [InlineData(13, 0.9f, 0.03f, 0)]
@@ -223,6 +254,15 @@ public sealed class PainterTests : IDisposable
 
         Assert.Equal(0, Allocations.Of(() => canvas.Draw(paint)));
         Assert.Contains(SKColors.White, first.Pixels);
+    }
+
+    /// <summary>Draws a frame of one picture and tells which texture it came from.</summary>
+    private static nint Texture(OffscreenCanvas canvas, Action<IPainter> paint)
+    {
+        canvas.Draw(paint);
+        nint texture = 0;
+        canvas.Painter.Inspect((page, in _, _) => texture = page);
+        return texture;
     }
 
     private static double Filled(Painter painter)
