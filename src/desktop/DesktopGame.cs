@@ -33,7 +33,7 @@ internal static class DesktopGame
 
         var screen = options.Size ?? Screen.Reference;
         using var painter = new Painter(window.Renderer, new Viewport(Screen.Fit(screen) / Screen.PixelsPerUnit, window.PixelSize), log);
-        painter.Prepare(title.Result.ToDictionary(drawing => drawing, _ => Readiness.Sharp));
+        painter.Prepare(title.Result.ToDictionary(drawing => drawing, _ => Readiness.Sharp), []);
         var services = new ServiceSet()
             .Add(settings)
             .Add<IPainter>(painter)

@@ -13,7 +13,7 @@ internal sealed class CountingPainter : IPainter
 
     public bool KeepsToPrepared { get; set; }
 
-    public void Prepare(IReadOnlyDictionary<Drawing, Readiness> drawings)
+    public void Prepare(IReadOnlyDictionary<Drawing, Readiness> drawings, IReadOnlyCollection<Drawing> greyDrafts)
     {
     }
 

@@ -31,7 +31,7 @@ internal sealed class DrawingCache(Atlas atlas, ILogger log) : IDisposable
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount / 4, 1, 2)).ConcurrentScheduler;
 
     private readonly CancellationTokenSource _closing = new();
-    private HashSet<(Drawing, float)>? _preparedBefore;
+    private HashSet<(Drawing, float, bool)>? _preparedBefore;
     private Step? _arriving;
     private long _uploadFrame = -1;
     private long _uploadable;
@@ -41,20 +41,20 @@ internal sealed class DrawingCache(Atlas atlas, ILogger log) : IDisposable
     public bool IsPreparing => _awaited.Count > 0;
 
     /// <summary>Orders the rasters that are missing, and keeps these in the atlas in place of those that were prepared before.</summary>
-    public void Prepare(IReadOnlyCollection<(Drawing Drawing, float Scale)> wanted)
+    public void Prepare(IReadOnlyCollection<(Drawing Drawing, float Scale, bool Grey)> wanted)
     {
-        var ready = wanted.Select(raster => Existing(StepsOf(raster.Drawing, grey: false), raster.Scale)).OfType<Step>();
+        var ready = wanted.Select(raster => Existing(StepsOf(raster.Drawing, raster.Grey), raster.Scale)).OfType<Step>();
         var pages = ready.Where(step => step.Region is not null).GroupBy(step => step.Region!.Page);
         atlas.KeepOnly([.. pages.Where(IsWorthKeeping).Select(page => page.Key)]);
         _awaited.Clear();
 
         // Tallest first: the slow ones start early, and the shelves of the atlas fill with little waste.
-        foreach (var (drawing, scale) in wanted.OrderByDescending(raster => raster.Drawing.Size.Y * raster.Scale))
+        foreach (var (drawing, scale, grey) in wanted.OrderByDescending(raster => raster.Drawing.Size.Y * raster.Scale))
         {
-            var step = StepAt(StepsOf(drawing, grey: false), drawing, scale, grey: false);
+            var step = StepAt(StepsOf(drawing, grey), drawing, scale, grey);
             if (!step.IsSettled)
             {
-                _awaited[step] = _preparedBefore?.Contains((drawing, scale)) == false ? Tenure.Scene : Tenure.Lasting;
+                _awaited[step] = _preparedBefore?.Contains((drawing, scale, grey)) == false ? Tenure.Scene : Tenure.Lasting;
             }
         }
 

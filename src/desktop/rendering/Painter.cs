@@ -79,14 +79,18 @@ public sealed unsafe class Painter : IPainter, IDisposable
     /// <summary>Shows each draw call of the frame last gathered, in order, as the driver gets it.</summary>
     public void Inspect(DrawCallVisitor visit) => _batch.Inspect(visit);
 
-    public void Prepare(IReadOnlyDictionary<Drawing, Readiness> drawings)
+    public void Prepare(IReadOnlyDictionary<Drawing, Readiness> drawings, IReadOnlyCollection<Drawing> greyDrafts)
     {
         var backdrops = drawings.Count(it => it.Value >= Readiness.Sharp && it.Key.Size.X * it.Key.Size.Y > BackdropArea);
         var rasters =
             from it in drawings
             from step in PreparedSteps(it.Key, it.Value, hasManyBackdrops: backdrops > MostSharpBackdrops)
-            select (it.Key, _rasterScale * step);
-        _drawings.Prepare([.. rasters]);
+            select (it.Key, _rasterScale * step, Grey: false);
+        var greys =
+            from drawing in greyDrafts
+            from step in PreparedSteps(drawing, Readiness.Draft, hasManyBackdrops: false)
+            select (drawing, _rasterScale * step, Grey: true);
+        _drawings.Prepare([.. rasters, .. greys]);
         Preparations++;
 
         // Each call of a batch has grown to the most that it ever held.

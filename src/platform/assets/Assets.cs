@@ -30,9 +30,9 @@ public static class Assets
 
     /// <summary>
     /// Reads and rasterises all that a scene may show, in place of what was prepared before, so that showing it holds no frame.
-    /// A picture that several groups name gets the best readiness among them.
+    /// A picture that several groups name gets the best readiness among them. Those that the scene shows grey at once get a grey draft.
     /// </summary>
-    public static void Prepare(params (Readiness Readiness, IEnumerable<Template> Templates)[] groups)
+    public static void Prepare(IEnumerable<Drawing> inGrey, params (Readiness Readiness, IEnumerable<Template> Templates)[] groups)
     {
         var drawings = new Dictionary<Drawing, Readiness>();
         foreach (var (readiness, templates) in groups.OrderBy(group => group.Readiness))
@@ -45,7 +45,7 @@ public static class Assets
 
         if (Painter is { } painter)
         {
-            painter.Prepare(drawings);
+            painter.Prepare(drawings, [.. inGrey.Distinct()]);
             Library.ForgetTemplateFiles();
         }
     }

@@ -130,7 +130,7 @@ public sealed class PainterTests : IDisposable
         using var canvas = NewCanvas();
         var prepared = Plain("blue", side: 1000);
         var rasters = 0;
-        canvas.Painter.Prepare(new Dictionary<Drawing, Readiness> { [prepared] = Readiness.Sharp });
+        canvas.Painter.Prepare(new Dictionary<Drawing, Readiness> { [prepared] = Readiness.Sharp }, []);
         canvas.Painter.Rasterising += _ => rasters++;
 
         Drawing[] shown = [prepared, .. Enumerable.Range(0, 6).Select(_ => Plain("red", side: 1000)), prepared];
@@ -149,7 +149,7 @@ public sealed class PainterTests : IDisposable
         var halves = Svg("halves", 1000, Halves);
         using var canvas = NewCanvas();
         Action<IPainter> paint = painter => Fill(painter, halves, new Rect(-5, -5, 10, 10));
-        canvas.Painter.Prepare(new Dictionary<Drawing, Readiness> { [halves] = Readiness.Draft });
+        canvas.Painter.Prepare(new Dictionary<Drawing, Readiness> { [halves] = Readiness.Draft }, []);
         for (var frame = 0; frame < Patience && canvas.Painter.IsPreparing; frame++)
         {
             canvas.Draw(_ => { });

@@ -62,6 +62,9 @@ public sealed class FrameWatch : IDisposable
 
     public long TextureBytes => _canvas.Painter.TextureBytes;
 
+    /// <summary>The painter that the game draws with.</summary>
+    public Painter Painter => _canvas.Painter;
+
     public void Dispose()
     {
         _canvas.Dispose();

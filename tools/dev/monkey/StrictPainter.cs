@@ -7,7 +7,7 @@ public sealed class StrictPainter : IPainter
 
     public bool KeepsToPrepared { get; set; }
 
-    public void Prepare(IReadOnlyDictionary<Drawing, Readiness> drawings)
+    public void Prepare(IReadOnlyDictionary<Drawing, Readiness> drawings, IReadOnlyCollection<Drawing> greyDrafts)
     {
     }
 

@@ -25,6 +25,16 @@ public sealed class SelectStage : OverlayPanel
 
     public IReadOnlyList<MissionPoint> MissionPoints => field ??= Node.AllInChildren<MissionPoint>();
 
+    /// <summary>
+    /// The grey pictures that the map shows as it opens, or soon after with a short scroll: those of the locked stages within a
+    /// sector of the current one. Drafts of these are made while the menu loads, which the frame that opens the map would wait for.
+    /// </summary>
+    public IEnumerable<Drawing> GreyOnOpening =>
+        from point in MissionPoints
+        where Data.ListStages.ElementAtOrDefault(point.Id) is not { IsOpen: true } && Math.Abs(point.Id - Data.CurrentStage) <= StagesPerBox
+        from picture in point.GreyWhileLocked.OfType<Drawing>()
+        select picture;
+
     private static bool HasEndless => Data.ListStages[_endlessRq].IsOpen;
 
     public override void Open()

@@ -111,7 +111,7 @@ public sealed partial class MainController : StageController
 
     protected override void OnStart()
     {
-        SceneAssets.PrepareMenu();
+        SceneAssets.PrepareMenu(SelectStage.GreyOnOpening);
         Clock.Scale = 1;
         MySnapScroll.SetFocusCallBack(OnSwiped);
         TabOption.SetFocusCallBack(OnTabFocused);

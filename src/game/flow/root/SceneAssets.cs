@@ -22,13 +22,16 @@ public static class SceneAssets
     /// <summary>Parses every scene and dialog on other threads.</summary>
     public static Task ReadAhead() => Task.WhenAll(Assets.ReadAhead(Menu), Assets.ReadAhead([Root, Of(ScreenManager.GAME_SCENE.PLAY)]));
 
-    public static void PrepareMenu() => Assets.Prepare((Readiness.Draft, [.. Menu, Root]), (Readiness.Sharp, [Title]));
+    /// <summary>Prepares the menu, with grey drafts of the pictures that it shows grey as soon as a panel opens.</summary>
+    public static void PrepareMenu(IEnumerable<Drawing> inGrey) =>
+        Assets.Prepare(inGrey, (Readiness.Draft, [.. Menu, Root]), (Readiness.Sharp, [Title]));
 
     public static void PrepareMatch(Template stage)
     {
         var dialogs = DataManager.Instance.IsPvP ? [.. MatchDialogs, nameof(DialogPvP)] : MatchDialogs;
         var warning = DialogManager.TemplateOf(nameof(DialogBossWarning));
         Assets.Prepare(
+            [],
             (Readiness.Plain, [Root, .. Flashes, .. dialogs.Select(DialogManager.TemplateOf)]),
             (Readiness.Sharp, [Of(ScreenManager.GAME_SCENE.PLAY), stage]),
             (Readiness.Enlarged, [Title, warning, .. Assets.TemplatesIn("effects"), .. Assets.TemplatesIn("items")]));

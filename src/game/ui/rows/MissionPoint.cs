@@ -19,6 +19,10 @@ public sealed class MissionPoint : BaseController
 
     public bool IsLock { get; private set; }
 
+    /// <summary>The pictures that a locked stage shows grey.</summary>
+    public IEnumerable<Picture> GreyWhileLocked =>
+        new[] { ImageMission.Picture }.Concat((ImageBoss as Skeleton)?.Data?.Pictures ?? []).OfType<Picture>();
+
     public void SetInfo(StageInfo? info)
     {
         IsLock = info is not { IsOpen: true };

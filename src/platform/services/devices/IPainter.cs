@@ -9,8 +9,11 @@ public interface IPainter
     /// <summary>While this is set, drawings are stretched from the sizes that are ready, and no sharper ones are made.</summary>
     bool KeepsToPrepared { set; }
 
-    /// <summary>Gets drawings ready to show. They stay ready until the next call.</summary>
-    void Prepare(IReadOnlyDictionary<Drawing, Readiness> drawings);
+    /// <summary>
+    /// Gets drawings ready to show, and some of them as grey drafts too, which are sharpened on sight. They stay ready until the next
+    /// call. A grey picture with no draft would hold up the frame that first shows it.
+    /// </summary>
+    void Prepare(IReadOnlyDictionary<Drawing, Readiness> drawings, IReadOnlyCollection<Drawing> greyDrafts);
 
     /// <summary>Limits the following calls to an area, or lifts the limit.</summary>
     void Clip(Rect? area);
