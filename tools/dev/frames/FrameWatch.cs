@@ -9,6 +9,9 @@ public sealed class FrameWatch : IDisposable
     /// <summary>The program rehearses a fight once a run, after its first frame; so does the first watched game of a process.</summary>
     private static Task? _rehearsal;
 
+    /// <summary>The program has the save record's writer made ready as it starts; so does the first watch of a process.</summary>
+    private static Task? _saveWarmUp;
+
     private readonly OffscreenCanvas _canvas;
     private readonly AssetLibrary _assets;
     private readonly MemoryUpkeep _memory;
@@ -23,6 +26,7 @@ public sealed class FrameWatch : IDisposable
     /// <param name="framesPerFinish">Every so many frames one goes on through the graphics driver to the last pixel; none when 0.</param>
     public FrameWatch(Vector2? pixels = null, int framesPerFinish = 0)
     {
+        _saveWarmUp ??= Task.Run(SaveFormat.WarmUp);
         var size = pixels ?? Screen.Reference;
         _canvas = new OffscreenCanvas(Screen.Fit(size) / Screen.PixelsPerUnit, size, NullLogger.Instance);
         _memory = new MemoryUpkeep(_canvas.Painter);

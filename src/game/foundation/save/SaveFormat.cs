@@ -9,8 +9,11 @@ public static class SaveFormat
 {
     private static readonly XmlSerializer Serializer = new(typeof(DataGame));
 
-    /// <summary>Has the serializer build its code, which is slow the first time. Safe on any thread.</summary>
-    public static void WarmUp() => Serializer.Serialize(TextWriter.Null, null);
+    /// <summary>
+    /// Has the serializer build its code and run it over each kind of record, which is slow the first time, so that the first save
+    /// of a run does not hold up its frame. Safe on any thread.
+    /// </summary>
+    public static void WarmUp() => Write(new DataGame());
 
     // Characters go unchecked both ways, so that a control character in a player's name cannot make the record unwritable.
     public static string Write(DataGame record)

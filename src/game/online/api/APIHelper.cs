@@ -85,7 +85,7 @@ public sealed partial class APIHelper : BaseController
     private static string Endpoint(string word) => $"{Addresses.ApiUrl}quorvane-server/{word}.php";
 
     /// <summary>Adds every set text and number of a record, under "data[" + its lower-case name + "]".</summary>
-    private static void AddFieldObject(List<KeyValuePair<string, string>> form, UserInfoEntity.Param record) => form.AddRange(
+    internal static void AddFieldObject(List<KeyValuePair<string, string>> form, UserInfoEntity.Param record) => form.AddRange(
         JsonSerializer.SerializeToElement(record, ApiJson.Options).EnumerateObject()
             .Where(field => field.Value.ValueKind is JsonValueKind.String or JsonValueKind.Number)
             .Select(field => KeyValuePair.Create($"data[{field.Name.ToLowerInvariant()}]", field.Value.ToString())));
