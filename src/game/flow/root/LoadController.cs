@@ -18,10 +18,12 @@ public sealed class LoadController : StageController
         rules.InitDaily();
 
         // Reading keeps every core busy, so the title gets its first frames before it begins. The services' records are learnt
-        // meanwhile, and nothing waits for that.
+        // meanwhile, and nothing waits for that; a failure there is handed back to this thread, where it is logged, not lost.
         yield return Wait.Seconds(0.1f);
         var reading = SceneAssets.ReadAhead();
-        _ = Task.Run(JsonWarmUp.Run);
+        var engine = Engine.Current;
+        _ = Task.Run(JsonWarmUp.Run).ContinueWith(
+            failed => engine.Post(() => failed.GetAwaiter().GetResult()), TaskContinuationOptions.OnlyOnFaulted);
         yield return Wait.Seconds(0.4f);
         while (!reading.IsCompleted)
         {

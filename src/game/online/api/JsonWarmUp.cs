@@ -60,7 +60,7 @@ internal static class JsonWarmUp
             .Where(field => field.IsDefined(typeof(SyncedAttribute), inherit: false));
         foreach (var type in synced.Select(field => field.FieldType).Where(type => type.IsValueType || type == typeof(string)))
         {
-            JsonSerializer.Deserialize(type == typeof(string) ? "\"\"" : "0", type);
+            JsonSerializer.Deserialize(type == typeof(string) ? "\"\"" : type == typeof(bool) ? "false" : "0", type);
         }
     }
 }
