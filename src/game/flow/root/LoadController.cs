@@ -30,6 +30,8 @@ public sealed class LoadController : StageController
             yield return Wait.Frame;
         }
 
+        JsonWarmUp.LearnUpload();
+
         var firstScene = Preference.Data.IsFirstTimeOpen ? ScreenManager.GAME_SCENE.PLAY : ScreenManager.GAME_SCENE.MAIN;
         GameController.ScreenManager.OpenStage(firstScene);
     }

@@ -47,13 +47,19 @@ public sealed partial class APIHelper : BaseController
 
     public void UpdateInfo(UserInfoEntity.Param record) => UpdateInfo(record, null);
 
+    /// <summary>Every set text and number of a record, under "data[" + its lower-case name + "]", as an upload sends them.</summary>
+    public static List<KeyValuePair<string, string>> FieldsOf(UserInfoEntity.Param record) =>
+    [
+        .. JsonSerializer.SerializeToElement(record, ApiJson.Options).EnumerateObject()
+            .Where(field => field.Value.ValueKind is JsonValueKind.String or JsonValueKind.Number)
+            .Select(field => KeyValuePair.Create($"data[{field.Name.ToLowerInvariant()}]", field.Value.ToString())),
+    ];
+
     /// <summary>Uploads a record; <paramref name="then"/> runs when the request has ended, however it did.</summary>
     public void UpdateInfo(UserInfoEntity.Param record, Action? then)
     {
         ProfileFormat.WriteParts(record);
-        List<KeyValuePair<string, string>> form = [];
-        AddFieldObject(form, record);
-        Post("updateInfo", form, reply =>
+        Post("updateInfo", FieldsOf(record), reply =>
         {
             Api.Accepts(reply);
             then?.Invoke();
@@ -83,12 +89,6 @@ public sealed partial class APIHelper : BaseController
     }
 
     private static string Endpoint(string word) => $"{Addresses.ApiUrl}quorvane-server/{word}.php";
-
-    /// <summary>Adds every set text and number of a record, under "data[" + its lower-case name + "]".</summary>
-    internal static void AddFieldObject(List<KeyValuePair<string, string>> form, UserInfoEntity.Param record) => form.AddRange(
-        JsonSerializer.SerializeToElement(record, ApiJson.Options).EnumerateObject()
-            .Where(field => field.Value.ValueKind is JsonValueKind.String or JsonValueKind.Number)
-            .Select(field => KeyValuePair.Create($"data[{field.Name.ToLowerInvariant()}]", field.Value.ToString())));
 
     private static void ApplySeason(WebReply reply)
     {

@@ -11,14 +11,13 @@ namespace Quorvane;
 /// and the player's profile is put into the form of its upload. What goes to the session server goes as the messages that carry it,
 /// for each kind of message is a record of its own to the serializer.
 /// </summary>
-internal static class JsonWarmUp
+public static class JsonWarmUp
 {
+    /// <summary>Gives the serializer one of each kind of record; safe on any thread, and meant for one other than the game's.</summary>
     public static void Run()
     {
-        Part[] parts = [new Part()];
-        var row = new UserInfoEntity.Param { ShipParts = parts, TinyParts = parts, PowerCoreParts = parts };
-        ProfileFormat.WriteParts(row);
-        APIHelper.AddFieldObject([], row);
+        var row = UploadSample();
+        APIHelper.FieldsOf(row);
         var written = JsonSerializer.SerializeToElement(row, ApiJson.Options);
         if (ApiJson.TryRead($$"""{"success":true,"data":[{{written}}]}""", out ApiReply<UserInfoEntity.Param?[]>? read))
         {
@@ -47,6 +46,22 @@ internal static class JsonWarmUp
         var message = (T)RuntimeHelpers.GetUninitializedObject(typeof(T));
         fill(message);
         return message;
+    }
+
+    /// <summary>
+    /// Builds the form of a profile upload once, on the game thread while the loading dialog is up. The menu's first frame uploads
+    /// the profile of a player with a login, and the code that turns its record into fields would otherwise be compiled there;
+    /// <see cref="Run"/> may not have reached the record yet on a slow machine, and then this learns it instead.
+    /// </summary>
+    public static void LearnUpload() => APIHelper.FieldsOf(UploadSample());
+
+    /// <summary>A profile with a name and a part of each kind, written out as an upload writes its parts.</summary>
+    private static UserInfoEntity.Param UploadSample()
+    {
+        Part[] parts = [new Part()];
+        var row = new UserInfoEntity.Param { Name = "", ShipParts = parts, TinyParts = parts, PowerCoreParts = parts };
+        ProfileFormat.WriteParts(row);
+        return row;
     }
 
     /// <summary>A duel's room: its packets, the parts that its players bring, and the values that its patches hold.</summary>

@@ -1,0 +1,12 @@
+namespace Quorvane.Tests;
+
+public sealed class JsonWarmUpTests
+{
+    /// <summary>The lessons run where nobody waits for them, so a sample that the serializer refuses would end them unseen.</summary>
+    [Fact]
+    public void The_lessons_of_the_services_records_run_to_their_end()
+    {
+        JsonWarmUp.Run();
+        JsonWarmUp.LearnUpload();
+    }
+}
