@@ -19,6 +19,8 @@ public sealed class MatchPayout
     /// <summary>The quests to show after the match, those that it moved first.</summary>
     public IReadOnlyList<QuestInfo> Quests { get; }
 
+    private static readonly TaskType[] Tasks = [TaskType.LEVEL_COMPLETE, TaskType.KILL_ALL_ENEMY, TaskType.UNDAMAGED];
+
     private static DataManager Rules => DataManager.Instance;
 
     private static MatchData Match => Rules.MatchData;
@@ -60,13 +62,19 @@ public sealed class MatchPayout
     {
         var stage = Data.ListStages[Data.CurrentStage];
         var reward = Rules.GetMissionReward(stage.Id, Rules.CurrentModeGame);
-        var done = Enum.GetValues<TaskType>().Where(task => IsAchieved(task) && !stage.GetMission(Rules.CurrentModeGame, task).IsComplete);
-        var newMissions = done.ToList();
-        foreach (var task in newMissions)
+        var newMissions = new List<TaskType>(Tasks.Length);
+
+        // A plain loop: a query over the tasks would be compiled in the frame that first shows a won stage.
+        foreach (var task in Tasks)
         {
-            stage.GetMission(Rules.CurrentModeGame, task).IsComplete = true;
-            Match.CoinColect += reward;
-            Data.StarColect++;
+            var mission = stage.GetMission(Rules.CurrentModeGame, task);
+            if (IsAchieved(task) && !mission.IsComplete)
+            {
+                mission.IsComplete = true;
+                Match.CoinColect += reward;
+                Data.StarColect++;
+                newMissions.Add(task);
+            }
         }
 
         return newMissions;

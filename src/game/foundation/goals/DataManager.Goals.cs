@@ -15,9 +15,29 @@ public sealed partial class DataManager
     /// <summary>Counts the finished match toward every quest and returns those to show, the ones that moved first.</summary>
     public List<QuestInfo> UpdateAndGet3QuestInfosAfterPlay()
     {
-        var before = Data.QuestInfos.ToDictionary(quest => quest, quest => quest.CurrentValue);
-        Data.QuestInfos.ForEach(quest => quest.UpdateValue(MatchData));
-        return [.. Data.QuestInfos.OrderBy(quest => quest.CurrentValue == before[quest]).Take(QuestsShown)];
+        // Plain loops: sorting and lookups made for these types would be compiled in the frame of the first result of a run.
+        var quests = Data.QuestInfos;
+        var moved = new bool[quests.Count];
+        for (var i = 0; i < quests.Count; i++)
+        {
+            var before = quests[i].CurrentValue;
+            quests[i].UpdateValue(MatchData);
+            moved[i] = quests[i].CurrentValue != before;
+        }
+
+        var shown = new List<QuestInfo>(QuestsShown);
+        foreach (var isMoved in (bool[])[true, false])
+        {
+            for (var i = 0; i < quests.Count && shown.Count < QuestsShown; i++)
+            {
+                if (moved[i] == isMoved)
+                {
+                    shown.Add(quests[i]);
+                }
+            }
+        }
+
+        return shown;
     }
 
     public void UpdateAchieveAfterPlay() => Array.ForEach(Data.AchieveInfos, achievement => achievement.UpdateValue(MatchData));

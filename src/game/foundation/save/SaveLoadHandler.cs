@@ -16,6 +16,9 @@ public static class SaveLoadHandler
 
     public static void Save<T>(string key, T value) => Change(key, store => store.Write(key, JsonSerializer.Serialize(value, Json)));
 
+    /// <summary>Writes and reads a value without storing it, so that the serializer knows its kind before a frame needs it.</summary>
+    public static void Learn<T>(T sample) => Parse<T>(JsonSerializer.Serialize(sample, Json));
+
     public static void DeleteKey(string key) => Change(key, store => store.Delete(key));
 
     private static T? Parse<T>(string text)

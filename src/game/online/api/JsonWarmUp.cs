@@ -36,7 +36,20 @@ public static class JsonWarmUp
         var account = new AccountData { clientData = client, serverData = new() };
         DictionaryUtils.encode(Message<CSInitSession>(message => (message.whatChanged, message.accountData) = ("", account)));
         DictionaryUtils.encode(Message<CSUpdateAccount>(message => (message.whatChanged, message.accountData) = ("", account)));
+        LearnResults();
         LearnRooms();
+    }
+
+    /// <summary>
+    /// What the first result of a run sends and keeps: the resource and level logs, and the account's update count and its updates that
+    /// the server has not acknowledged.
+    /// </summary>
+    private static void LearnResults()
+    {
+        DictionaryUtils.encode(Message<CSResourceLog>(_ => { }));
+        DictionaryUtils.encode(Message<CSLevelLog>(_ => { }));
+        SaveLoadHandler.Learn(0);
+        SaveLoadHandler.Learn(new SortedDictionary<int, string> { [1] = "" });
     }
 
     /// <summary>A message made without its clock reading, which only a game's own thread can take.</summary>
