@@ -17,6 +17,9 @@ public sealed class LoadController : StageController
         rules.HandOwedPrizes();
         rules.InitDaily();
 
+        // The first result of a run sends an update and logs its coins; what they read from the disk is read here.
+        AccountManager.Instance.ReadAhead();
+
         // Reading keeps every core busy, so the title gets its first frames before it begins. The services' records are learnt
         // meanwhile, and nothing waits for that; a failure there is handed back to this thread, where it is logged, not lost.
         yield return Wait.Seconds(0.1f);

@@ -70,6 +70,9 @@ public sealed class AccountManager
 
     public string GetWhatChangedString() => string.Concat(DictWhatChanged.Select(change => $"{{{change.Key}:{change.Value}}}"));
 
+    /// <summary>Reads the values that every update changes, and the messages waiting for a session, ahead of the first update.</summary>
+    public void ReadAhead() => _ = (Sequence, DictWhatChanged, NetManager.Instance);
+
     /// <summary>Asks the server to start a session for this account.</summary>
     public void RequestSession() => new CSInitSession { whatChanged = GetWhatChangedString(), accountData = GetAccountData() }.Send();
 
