@@ -102,8 +102,21 @@ public sealed class FaultyDisk : ITextStore, IDisk
     private long TextBytes() => _textBytes.Values.Sum(held => held.Text + held.LastGood);
 
     private long FileBytes() => Folder is not null && Directory.Exists(Folder)
-        ? new DirectoryInfo(Folder).EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => file.Length)
+        ? new DirectoryInfo(Folder).EnumerateFiles("*", SearchOption.AllDirectories).Sum(LengthIfThere)
         : 0;
+
+    /// <summary>A file's length, or none when the game has moved or removed it since the folder was listed.</summary>
+    private static long LengthIfThere(FileInfo file)
+    {
+        try
+        {
+            return file.Length;
+        }
+        catch (FileNotFoundException)
+        {
+            return 0;
+        }
+    }
 
     /// <summary>A file on the disk, whose writes the disk takes only while it has room.</summary>
     private sealed class DiskFile(FaultyDisk disk, FileStream file) : Stream
