@@ -17,6 +17,10 @@ internal sealed class CountingPainter : IPainter
     {
     }
 
+    public void PrepareText(TextBlock text, in Matrix3x2 transform, bool isOutlined)
+    {
+    }
+
     public void Clip(Rect? area)
     {
     }

@@ -14,21 +14,46 @@ internal sealed class GlyphCache(Atlas atlas)
     /// <summary>Fewer glyphs than this are quicker to rasterise on the game's thread than to hand out to others.</summary>
     private const int FewGlyphs = 8;
 
+    /// <summary>
+    /// A frame makes up to this many glyphs that it lacks as it meets them, which costs less than gathering it a second time, as
+    /// <see cref="Complete"/> needs; a frame that lacks more leaves the rest to that.
+    /// </summary>
+    private const int MadeOnSight = 24;
+
     private readonly Dictionary<GlyphKey, GlyphImage> _images = [];
     private readonly HashSet<GlyphKey> _lacking = [];
     private readonly List<GlyphKey> _ordered = [];
     private Drawn[] _drawn = [];
+    private int _madeOnSight;
 
-    /// <summary>The glyph's image, or none while it is still to be rasterised, which <see cref="Complete"/> does.</summary>
+    /// <summary>Comes before a frame is gathered.</summary>
+    public void BeginFrame() => _madeOnSight = 0;
+
+    /// <summary>The glyph's image, made now while the frame has made few, or else none until <see cref="Complete"/> makes it.</summary>
     public GlyphImage? Find(in GlyphKey key)
     {
-        if (_images.TryGetValue(key, out var image) && image.Region is not { Page.IsAlive: false })
+        if (IsAtHand(key, out var image))
         {
             return image;
         }
 
+        if (_lacking.Count == 0 && _madeOnSight < MadeOnSight)
+        {
+            _madeOnSight++;
+            return _images[key] = Keep(Rasterise(key));
+        }
+
         _lacking.Add(key);
         return null;
+    }
+
+    /// <summary>Has a glyph that is not at hand rasterised with those that the next frame lacks.</summary>
+    public void Order(in GlyphKey key)
+    {
+        if (!IsAtHand(key, out _))
+        {
+            _lacking.Add(key);
+        }
     }
 
     /// <summary>
@@ -63,13 +88,22 @@ internal sealed class GlyphCache(Atlas atlas)
 
         for (var i = 0; i < _ordered.Count; i++)
         {
-            using var pixels = _drawn[i].Pixels;
-            _images[_ordered[i]] = new GlyphImage(pixels is null ? null : atlas.Add(pixels), _drawn[i].Bounds);
+            _images[_ordered[i]] = Keep(_drawn[i]);
             _drawn[i] = default;
         }
 
         _ordered.Clear();
         return true;
+    }
+
+    private bool IsAtHand(in GlyphKey key, out GlyphImage image) =>
+        _images.TryGetValue(key, out image) && image.Region is not { Page.IsAlive: false };
+
+    /// <summary>Puts a glyph's pixels in the atlas.</summary>
+    private GlyphImage Keep(in Drawn drawn)
+    {
+        using var pixels = drawn.Pixels;
+        return new GlyphImage(pixels is null ? null : atlas.Add(pixels), drawn.Bounds);
     }
 
     private static Drawn Rasterise(in GlyphKey key)

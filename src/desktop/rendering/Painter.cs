@@ -65,6 +65,7 @@ public sealed unsafe class Painter : IPainter, IDisposable
         _rasterScale = sharp || _framesAtThisSize == FramesToSettle ? place.Scale : _rasterScale;
         _viewport = place;
         (_batch, _batchBefore) = (_batchBefore, _batch);
+        _glyphs.BeginFrame();
         Pass(paint);
         if (_drawings.Complete(sharp) | _glyphs.Complete())
         {
@@ -95,6 +96,27 @@ public sealed unsafe class Painter : IPainter, IDisposable
 
         // Each call of a batch has grown to the most that it ever held.
         (_batch, _batchBefore) = (new QuadBatch(), new QuadBatch());
+    }
+
+    public void PrepareText(TextBlock text, in Matrix3x2 transform, bool isOutlined)
+    {
+        if (text is not GlyphBlock block)
+        {
+            return;
+        }
+
+        var size = block.FontSize * GlyphScale(transform * _viewport.ToWindow);
+        foreach (var glyph in block.Glyphs)
+        {
+            for (var phase = 0; phase < GlyphCache.Phases; phase++)
+            {
+                _glyphs.Order(new GlyphKey(glyph.Face, glyph.Id, size, phase, Outline: false));
+                if (isOutlined)
+                {
+                    _glyphs.Order(new GlyphKey(glyph.Face, glyph.Id, size, phase, Outline: true));
+                }
+            }
+        }
     }
 
     public void Clip(Rect? area) => _clip = area?.Transformed(_viewport.ToWindow).Intersect(_viewport.Area) ?? _viewport.Area;
@@ -298,8 +320,7 @@ public sealed unsafe class Painter : IPainter, IDisposable
             return;
         }
 
-        var zoom = new Vector2(toWindow.M21, toWindow.M22).Length() / _viewport.Scale;
-        var scale = _rasterScale * MathF.Pow(2, Math.Clamp(MathF.Ceiling(MathF.Log2(zoom) * 2 - 0.2f), -2, 4) / 2);
+        var scale = GlyphScale(toWindow);
         var shape = Matrix3x2.CreateScale(1 / scale) * toWindow;
         var isPixelExact = MathF.Abs(shape.M11 - 1) + MathF.Abs(shape.M22 + 1) + MathF.Abs(shape.M12) + MathF.Abs(shape.M21) < 0.005f;
         var tint = Premultiplied(color, Material.Normal);
@@ -319,6 +340,13 @@ public sealed unsafe class Painter : IPainter, IDisposable
                 Add(region.Page, Quad.Of(bounds, shape), Quad.OfDownward(region.Coordinates), tint);
             }
         }
+    }
+
+    /// <summary>How many window pixels a text's reference pixel takes in its glyphs: the zoom, in steps of half an octave.</summary>
+    private float GlyphScale(in Matrix3x2 toWindow)
+    {
+        var zoom = new Vector2(toWindow.M21, toWindow.M22).Length() / _viewport.Scale;
+        return _rasterScale * MathF.Pow(2, Math.Clamp(MathF.Ceiling(MathF.Log2(zoom) * 2 - 0.2f), -2, 4) / 2);
     }
 
     /// <summary>Adds a quad unless it would leave the screen as it is: an additive one with no light does.</summary>

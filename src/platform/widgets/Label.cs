@@ -71,6 +71,15 @@ public sealed class Label : Renderer, IArranges
         }
     }
 
+    /// <summary>Has the text's glyphs made before it first shows, for showing it at a share of the size that it has now.</summary>
+    public void Prepare(float share)
+    {
+        if (Engine.Setup.Services.Find<IPainter>() is { } painter)
+        {
+            painter.PrepareText(Block, Matrix3x2.CreateScale(share) * Node.Transform, Outline.A > 0);
+        }
+    }
+
     public void Arrange()
     {
         if (Grow == LabelGrowth.Width)

@@ -11,6 +11,8 @@ public sealed class StrictPainter : IPainter
     {
     }
 
+    public void PrepareText(TextBlock text, in Matrix3x2 transform, bool isOutlined) => Check(transform.Translation, "A text");
+
     public void Clip(Rect? area)
     {
     }

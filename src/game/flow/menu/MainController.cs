@@ -112,6 +112,9 @@ public sealed partial class MainController : StageController
     protected override void OnStart()
     {
         SceneAssets.PrepareMenu(SelectStage.GreyOnOpening);
+
+        // The loading dialog still covers the menu, so the day's offer is made and its texts set out now rather than as it opens.
+        OfferOfTheDay?.GetReady();
         Clock.Scale = 1;
         MySnapScroll.SetFocusCallBack(OnSwiped);
         TabOption.SetFocusCallBack(OnTabFocused);
@@ -122,17 +125,13 @@ public sealed partial class MainController : StageController
         GameController.APIHelper.GetPvpInfo();
     }
 
+    /// <summary>The offer that opens as the menu shows, after the daily reset; none on the other arrivals of a day.</summary>
+    private static PackDialog? OfferOfTheDay =>
+        Rules.IsShowSuperOffer ? Dialogs.DialogSuperVandrel : Rules.IsShowPremiumOffer ? Dialogs.DialogStarterPackage : null;
+
     private static void ShowOfferOfTheDay()
     {
-        if (Rules.IsShowSuperOffer)
-        {
-            Dialogs.DialogSuperVandrel.Show();
-        }
-        else if (Rules.IsShowPremiumOffer)
-        {
-            Dialogs.DialogStarterPackage.Show();
-        }
-
+        OfferOfTheDay?.Show();
         Rules.IsShowSuperOffer = Rules.IsShowPremiumOffer = false;
     }
 

@@ -14,9 +14,9 @@ public sealed class DialogChrismasEvent : MysteryPackDialog
 
     protected override PackContents Contents => PackContents.Christmas;
 
-    public override void Show()
+    protected override void Fill()
     {
-        base.Show();
+        base.Fill();
         Text3Days.Text = $"+{EnergyDays} {TextData.DAYS}";
         TextTime.Text = $"({Preference.Data.GameConfig.TimeChristmas})";
     }

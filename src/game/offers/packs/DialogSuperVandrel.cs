@@ -13,9 +13,9 @@ public sealed class DialogSuperVandrel : MysteryPackDialog
 
     private static double SecondsLeft => DataManager.Instance.HowlongVandrelOffer;
 
-    public override void Show()
+    protected override void Fill()
     {
-        base.Show();
+        base.Fill();
         ShowTime();
     }
 

@@ -14,9 +14,9 @@ public abstract class MysteryPackDialog : PackDialog
 
     private static SpecialOfferPack Dearer => SpecialOfferPack.Of(SpecialOffer.SpecialOfferType.SHIPnTINY)!;
 
-    public override void Show()
+    protected override void Fill()
     {
-        base.Show();
+        base.Fill();
         ShowBought(false);
         Array.ForEach(Pieces, piece => piece.Conceal());
     }

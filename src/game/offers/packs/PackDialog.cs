@@ -22,6 +22,18 @@ public abstract class PackDialog : Popup
     public override void Show()
     {
         base.Show();
+        Fill();
+    }
+
+    public override void GetReady()
+    {
+        Fill();
+        base.GetReady();
+    }
+
+    /// <summary>Puts the prices and the contents on the dialog.</summary>
+    protected virtual void Fill()
+    {
         TextPrice.Text = Store.Price(ProductId, Price);
         TextOldPrice?.Text = OldPrice;
         Contents?.ShowOn(Node);

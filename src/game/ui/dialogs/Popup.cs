@@ -31,6 +31,20 @@ public class Popup : BaseController
 
     public virtual void Hide() => Node.Active = false;
 
+    /// <summary>
+    /// Has the glyphs of the dialog's texts made for the way it grows open and for its rest, while something else covers the screen,
+    /// so that the frame that opens it need not make them.
+    /// </summary>
+    public virtual void GetReady()
+    {
+        var atRest = 1 / Group.Scale.Y;
+        foreach (var label in Group.AllInChildren<Label>())
+        {
+            label.Prepare(OpeningScale * atRest);
+            label.Prepare(atRest);
+        }
+    }
+
     protected override void OnCreate() => _blurColor = BackgroundBlur.Color;
 
     protected virtual void ShowEffect()

@@ -15,6 +15,12 @@ public interface IPainter
     /// </summary>
     void Prepare(IReadOnlyDictionary<Drawing, Readiness> drawings, IReadOnlyCollection<Drawing> greyDrafts);
 
+    /// <summary>
+    /// Has a text's glyphs made with the next frame for showing it with such a transform, wherever it lands between two pixels, so
+    /// that a text got ready while something covers the screen does not hold up the frame that first shows it.
+    /// </summary>
+    void PrepareText(TextBlock text, in Matrix3x2 transform, bool isOutlined);
+
     /// <summary>Limits the following calls to an area, or lifts the limit.</summary>
     void Clip(Rect? area);
 
