@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Quorvane.Desktop;
 
-/// <summary>Rasterises glyphs in white, each once for every size at which it is shown.</summary>
+/// <summary>
+/// Rasterises glyphs in white, each once for every size at which it is shown. A glyph that a frame lacks gets its place in the atlas
+/// as the frame meets it, so that the frame draws it at once, and its pixels before the frame is shown.
+/// </summary>
 internal sealed class GlyphCache(Atlas atlas)
 {
     /// <summary>How many places between two pixels a glyph can start at, which keeps small text both sharp and evenly spaced.</summary>
@@ -14,130 +17,101 @@ internal sealed class GlyphCache(Atlas atlas)
     /// <summary>Fewer glyphs than this are quicker to rasterise on the game's thread than to hand out to others.</summary>
     private const int FewGlyphs = 8;
 
-    /// <summary>
-    /// A frame makes up to this many glyphs that it lacks as it meets them, which costs less than gathering it a second time, as
-    /// <see cref="Complete"/> needs; a frame that lacks more leaves the rest to that.
-    /// </summary>
-    private const int MadeOnSight = 24;
-
     private readonly Dictionary<GlyphKey, GlyphImage> _images = [];
-    private readonly HashSet<GlyphKey> _lacking = [];
-    private readonly List<GlyphKey> _ordered = [];
-    private Drawn[] _drawn = [];
-    private int _madeOnSight;
+    private readonly List<Placed> _unpainted = [];
+    private SKBitmap?[] _painted = [];
 
-    /// <summary>Comes before a frame is gathered.</summary>
-    public void BeginFrame() => _madeOnSight = 0;
-
-    /// <summary>The glyph's image, made now while the frame has made few, or else none until <see cref="Complete"/> makes it.</summary>
-    public GlyphImage? Find(in GlyphKey key)
+    /// <summary>The glyph's image; one that is new has its place at once, and its pixels with <see cref="Complete"/>.</summary>
+    public GlyphImage Find(in GlyphKey key)
     {
-        if (IsAtHand(key, out var image))
+        if (!_images.TryGetValue(key, out var image) || image.Region is { Page.IsAlive: false })
         {
-            return image;
+            _images[key] = image = Place(key);
         }
 
-        if (_lacking.Count == 0 && _madeOnSight < MadeOnSight)
-        {
-            _madeOnSight++;
-            return _images[key] = Keep(Rasterise(key));
-        }
-
-        _lacking.Add(key);
-        return null;
-    }
-
-    /// <summary>Has a glyph that is not at hand rasterised with those that the next frame lacks.</summary>
-    public void Order(in GlyphKey key)
-    {
-        if (!IsAtHand(key, out _))
-        {
-            _lacking.Add(key);
-        }
+        return image;
     }
 
     /// <summary>
-    /// Rasterises the glyphs that the frame lacked, side by side on several cores, for a text that opens shows many at once; true if
-    /// there were any.
+    /// Rasterises the glyphs placed since the last call into their places, side by side on several cores, for a text that opens
+    /// shows many at once.
     /// </summary>
-    public bool Complete()
+    public void Complete()
     {
-        if (_lacking.Count == 0)
+        if (_unpainted.Count == 0)
         {
-            return false;
+            return;
         }
 
-        _ordered.AddRange(_lacking);
-        _lacking.Clear();
-        if (_drawn.Length < _ordered.Count)
+        if (_painted.Length < _unpainted.Count)
         {
-            _drawn = new Drawn[_ordered.Count];
+            _painted = new SKBitmap?[_unpainted.Count];
         }
 
-        if (_ordered.Count < FewGlyphs)
+        if (_unpainted.Count < FewGlyphs)
         {
-            for (var i = 0; i < _ordered.Count; i++)
+            for (var i = 0; i < _unpainted.Count; i++)
             {
-                _drawn[i] = Rasterise(_ordered[i]);
+                _painted[i] = Paint(_unpainted[i]);
             }
         }
         else
         {
-            Parallel.For(0, _ordered.Count, i => _drawn[i] = Rasterise(_ordered[i]));
+            Parallel.For(0, _unpainted.Count, i => _painted[i] = Paint(_unpainted[i]));
         }
 
-        for (var i = 0; i < _ordered.Count; i++)
+        for (var i = 0; i < _unpainted.Count; i++)
         {
-            _images[_ordered[i]] = Keep(_drawn[i]);
-            _drawn[i] = default;
+            using var pixels = _painted[i]!;
+            _unpainted[i].Region.Page.Upload(_unpainted[i].Region.Area, pixels.GetPixelSpan());
+            _unpainted[i].Path.Dispose();
+            _painted[i] = null;
         }
 
-        _ordered.Clear();
-        return true;
+        _unpainted.Clear();
     }
 
-    private bool IsAtHand(in GlyphKey key, out GlyphImage image) =>
-        _images.TryGetValue(key, out image) && image.Region is not { Page.IsAlive: false };
-
-    /// <summary>Puts a glyph's pixels in the atlas.</summary>
-    private GlyphImage Keep(in Drawn drawn)
-    {
-        using var pixels = drawn.Pixels;
-        return new GlyphImage(pixels is null ? null : atlas.Add(pixels), drawn.Bounds);
-    }
-
-    private static Drawn Rasterise(in GlyphKey key)
+    /// <summary>Makes room in the atlas for a glyph's pixels; a space has none.</summary>
+    private GlyphImage Place(in GlyphKey key)
     {
         using var font = new SKFont(key.Face.Typeface, key.Size) { Hinting = SKFontHinting.None };
-        using var path = font.GetGlyphPath(key.Id);
+        var path = font.GetGlyphPath(key.Id);
         if (path is null || path.IsEmpty)
         {
+            path?.Dispose();
             return default;
         }
 
         var reach = key.Outline ? MathF.Max(1, key.Size * OutlineShare) : 0;
-        var shift = key.Phase / (float)Phases;
         var bounds = SKRect.Inflate(path.Bounds, reach + Margin, reach + Margin);
-        bounds.Offset(shift, 0);
+        bounds.Offset(key.Phase / (float)Phases, 0);
         var area = SKRectI.Ceiling(bounds, outwards: true);
-
-        var pixels = Raster.Blank(area.Width, area.Height);
-        using var canvas = new SKCanvas(pixels);
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-        canvas.Translate(shift - area.Left, -area.Top);
-        canvas.DrawPath(path, paint);
-        if (key.Outline)
-        {
-            (paint.IsStroke, paint.StrokeWidth) = (true, reach * 2);
-            canvas.DrawPath(path, paint);
-        }
+        var region = atlas.Place(area.Width, area.Height, Raster.Border, Tenure.Passing);
+        _unpainted.Add(new Placed(key, path, area, reach, region));
 
         area.Inflate(-Raster.Border, -Raster.Border);
-        return new Drawn(pixels, new Rect(area.Left, -area.Bottom, area.Width, area.Height));
+        return new GlyphImage(region, new Rect(area.Left, -area.Bottom, area.Width, area.Height));
     }
 
-    /// <summary>A glyph's pixels, none for a space, on their way to the atlas.</summary>
-    private readonly record struct Drawn(SKBitmap? Pixels, Rect Bounds);
+    /// <summary>Safe on any thread.</summary>
+    private static SKBitmap Paint(in Placed glyph)
+    {
+        var pixels = Raster.Blank(glyph.Area.Width, glyph.Area.Height);
+        using var canvas = new SKCanvas(pixels);
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        canvas.Translate(glyph.Key.Phase / (float)Phases - glyph.Area.Left, -glyph.Area.Top);
+        canvas.DrawPath(glyph.Path, paint);
+        if (glyph.Key.Outline)
+        {
+            (paint.IsStroke, paint.StrokeWidth) = (true, glyph.Reach * 2);
+            canvas.DrawPath(glyph.Path, paint);
+        }
+
+        return pixels;
+    }
+
+    /// <summary>A glyph whose place in the atlas awaits its pixels.</summary>
+    private readonly record struct Placed(GlyphKey Key, SKPath Path, SKRectI Area, float Reach, AtlasRegion Region);
 }
 
 /// <summary>A glyph at a size in window pixels.</summary>

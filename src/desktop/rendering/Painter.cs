@@ -65,12 +65,13 @@ public sealed unsafe class Painter : IPainter, IDisposable
         _rasterScale = sharp || _framesAtThisSize == FramesToSettle ? place.Scale : _rasterScale;
         _viewport = place;
         (_batch, _batchBefore) = (_batchBefore, _batch);
-        _glyphs.BeginFrame();
         Pass(paint);
-        if (_drawings.Complete(sharp) | _glyphs.Complete())
+        if (_drawings.Complete(sharp))
         {
             Pass(paint);
         }
+
+        _glyphs.Complete();
 
         _atlas.EndFrame((long)(TextureBudget * MathF.Max(1, _rasterScale * _rasterScale)));
     }
@@ -110,10 +111,10 @@ public sealed unsafe class Painter : IPainter, IDisposable
         {
             for (var phase = 0; phase < GlyphCache.Phases; phase++)
             {
-                _glyphs.Order(new GlyphKey(glyph.Face, glyph.Id, size, phase, Outline: false));
+                _glyphs.Find(new GlyphKey(glyph.Face, glyph.Id, size, phase, Outline: false));
                 if (isOutlined)
                 {
-                    _glyphs.Order(new GlyphKey(glyph.Face, glyph.Id, size, phase, Outline: true));
+                    _glyphs.Find(new GlyphKey(glyph.Face, glyph.Id, size, phase, Outline: true));
                 }
             }
         }

@@ -256,6 +256,23 @@ public sealed class PainterTests : IDisposable
         Assert.Contains(SKColors.White, first.Pixels);
     }
 
+    [Theory]
+    [InlineData("12")]
+    [InlineData("Pack of 4 ships, Ωμέγα 流星")]
+    public void A_text_met_for_the_first_time_shows_whole_in_that_frame(string caption)
+    {
+        using var canvas = NewCanvas();
+        var text = new Typesetter(Path.Combine(AssetFolder.Find(), "fonts")).Set(caption, new TextStyle(24, true, default, ""), 999);
+        Action<IPainter> paint = painter =>
+            painter.Draw(text, Matrix3x2.CreateScale(0.01f) * Matrix3x2.CreateTranslation(-0.9f, 0.3f), Color.White, Color.Black);
+
+        using var first = canvas.Capture(paint);
+        using var second = canvas.Capture(paint);
+
+        Assert.Contains(SKColors.White, first.Pixels);
+        Assert.Equal(second.Pixels, first.Pixels);
+    }
+
     [Fact]
     public void A_prepared_text_grows_open_and_comes_to_rest_between_pixels_without_a_glyph_being_made()
     {
