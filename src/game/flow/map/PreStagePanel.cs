@@ -46,7 +46,7 @@ public abstract class PreStagePanel : OverlayPanel
     {
         if (GameController.Purchase(byGold: true, Rules.PriceBooster, "buy-booster"))
         {
-            Profile.NumBoosters[slot.Id] += DialogBuyBooster.Charges;
+            Profile.NumBoosters[slot.Id] = Utilss.AddClamped(Profile.NumBoosters[slot.Id], DialogBuyBooster.Charges);
             slot.SetNumber(Profile.NumBoosters[slot.Id]);
             slot.SetFocus(true);
         }

@@ -160,12 +160,12 @@ public sealed class SelectStage : OverlayPanel
         Data.ReceiveLevelReward[index] = true;
         if (index == MegaRewardBox)
         {
-            Profile.NumKey += MyConst.KEYS_PER_MEGA_BOX;
+            Profile.NumKey = Utilss.AddClamped(Profile.NumKey, MyConst.KEYS_PER_MEGA_BOX);
             Dialogs.DialogOpenBox.Show(BoxKind.Mega);
         }
         else
         {
-            Profile.NumSuperBox++;
+            Profile.NumSuperBox = Utilss.AddClamped(Profile.NumSuperBox, 1);
             Dialogs.DialogOpenBox.Show(BoxKind.Super);
         }
     }

@@ -51,7 +51,7 @@ internal sealed partial class OfferGrant(DialogManager dialogs)
         Rules.AddVipPoint(pack.VipPoint);
         EarnAny(Rules.EarnGold, pack.Coins);
         EarnAny(Rules.EarnGem, pack.Gems);
-        Profile.NumKey += pack.Keys;
+        Profile.NumKey = Utilss.AddClamped(Profile.NumKey, pack.Keys);
         EarnAny(Rules.EarnTicket, pack.Tickets);
     }
 
@@ -70,7 +70,8 @@ internal sealed partial class OfferGrant(DialogManager dialogs)
     {
         foreach (var id in shipIds)
         {
-            Profile.GetPart(PartType.MAIN, id).Piece += pieces;
+            var part = Profile.GetPart(PartType.MAIN, id);
+            part.Piece = Utilss.AddClamped(part.Piece, pieces);
         }
     }
 

@@ -146,11 +146,11 @@ public sealed class ShopPanel : GameState
                 Dialogs.StartGemEffect(from);
                 break;
             case Gift.Energy:
-                Profile.Energy += amount;
+                Profile.Energy = Utilss.AddClamped(Profile.Energy, amount);
                 Dialogs.StartEnergyEffect(from);
                 break;
             default:
-                Profile.NumNormalBox += amount;
+                Profile.NumNormalBox = Utilss.AddClamped(Profile.NumNormalBox, amount);
                 Dialogs.DialogOpenBox.Show(BoxKind.Normal);
                 break;
         }

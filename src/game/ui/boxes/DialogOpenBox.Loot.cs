@@ -28,7 +28,8 @@ public sealed partial class DialogOpenBox
         switch (info)
         {
             case { PieceOf: { } kind }:
-                Profile.GetPart(kind, info.Id).Piece += info.Amount;
+                var part = Profile.GetPart(kind, info.Id);
+                part.Piece = Utilss.AddClamped(part.Piece, info.Amount);
                 break;
             case { BoxItemType: BONUS_COIN }:
                 DataManager.Instance.EarnGold(Source, info.Amount);
@@ -37,10 +38,10 @@ public sealed partial class DialogOpenBox
                 DataManager.Instance.EarnGem(Source, info.Amount);
                 break;
             case { BoxItemType: KEY }:
-                Profile.NumKey += info.Amount;
+                Profile.NumKey = Utilss.AddClamped(Profile.NumKey, info.Amount);
                 break;
             default:
-                Profile.NumBoosters[(int)info.BoxItemType] += info.Amount;
+                Profile.NumBoosters[(int)info.BoxItemType] = Utilss.AddClamped(Profile.NumBoosters[(int)info.BoxItemType], info.Amount);
                 break;
         }
     }

@@ -75,7 +75,7 @@ public sealed class OnlineRewardItem : BaseController
                 GameController.DialogManager.StartTicketEffect(from, Amount);
                 break;
             case 2 or 3:
-                Preference.Profile.NumNormalBox += Amount;
+                Preference.Profile.NumNormalBox = Utilss.AddClamped(Preference.Profile.NumNormalBox, Amount);
                 FlyBox(BoxKind.Normal, from);
                 break;
             case 4:
@@ -83,7 +83,7 @@ public sealed class OnlineRewardItem : BaseController
                 GameController.DialogManager.StartGemEffect(from);
                 break;
             case 5:
-                Preference.Profile.NumSuperBox += Amount;
+                Preference.Profile.NumSuperBox = Utilss.AddClamped(Preference.Profile.NumSuperBox, Amount);
                 FlyBox(BoxKind.Super, from);
                 break;
         }

@@ -67,6 +67,23 @@ public sealed class EditedRecordTests
         Assert.Empty(seen);
     }
 
+    /// <summary>Each box brings pieces, and some keys and boosters, to stocks that hold the most already, less what it cost.</summary>
+    [Fact]
+    public void What_a_box_brings_to_stocks_that_are_full_leaves_them_full()
+    {
+        using var game = GameRun.AtHome(GameRun.Hoard);
+        foreach (var kind in new[] { BoxKind.Normal, BoxKind.Super, BoxKind.Mega })
+        {
+            game.Dialogs.DialogOpenBox.Show(kind);
+            var box = game.WaitForDialog<DialogOpenBox>();
+            game.Tap(box.ButtonOpen);
+            game.WaitUntil(() => box.BoxItems[0].Node.Active, 1);
+            game.Dialogs.HideAllDialog();
+        }
+
+        Assert.All(Stocks(game.Profile), stock => Assert.InRange(stock, int.MaxValue - 1000, int.MaxValue));
+    }
+
     private static int[] Stocks(Profile profile) =>
     [
         profile.Energy, profile.Coin, profile.Gem, profile.Ticket, profile.NumKey, profile.NumNormalBox, profile.NumSuperBox,

@@ -63,17 +63,17 @@ public sealed class ItemOfferProduct : BaseController
         deal.IsPurchased = true;
         if (DealGoods.Of(deal, SpriteKey).Part is { } part)
         {
-            part.Piece += deal.Value;
+            part.Piece = Utilss.AddClamped(part.Piece, deal.Value);
             Fly(GoPieces.Picture!, deal.Value, MenuPage.Upgrade);
         }
         else if (deal.OfferType == OfferType.KEY)
         {
-            Preference.Profile.NumKey += deal.Value;
+            Preference.Profile.NumKey = Utilss.AddClamped(Preference.Profile.NumKey, deal.Value);
             Fly(SpriteKey, deal.Value, MenuPage.Home);
         }
         else
         {
-            Preference.Profile.NumSuperBox += deal.Value;
+            Preference.Profile.NumSuperBox = Utilss.AddClamped(Preference.Profile.NumSuperBox, deal.Value);
             GameController.DialogManager.DialogOpenBox.Show(BoxKind.Super);
         }
 
