@@ -124,21 +124,28 @@ public sealed partial class PlayController
         UIPlay.ShowDefeat();
         GameStatus = Game_Status.GAMEOVER;
         GameController.AudioController.PlayOneShot(Sounds.Defeat);
+
+        // A lost stage is the player's as its banner shows, as a won one is as its dialog does; the menu only shows what was paid.
+        var isStage = !Rules.IsTrial && !Match.IsEndless;
+        if (isStage)
+        {
+            ReCaculCoin();
+            MatchPayout.Defeat();
+        }
+
         yield return Wait.Seconds(2);
         if (Rules.IsTrial)
         {
             MatchExit.ToUpgradePage();
-            yield break;
         }
-
-        ReCaculCoin();
-        if (Match.IsEndless)
+        else if (isStage)
         {
-            Dialogs.DialogGameOver.Show();
+            MatchExit.ToDefeatPanel();
         }
         else
         {
-            MatchExit.ToDefeatPanel();
+            ReCaculCoin();
+            Dialogs.DialogGameOver.Show();
         }
     }
 }

@@ -11,6 +11,7 @@ public sealed class KilledResultTests : MatchTest, IDisposable
     {
         Victory,
         Defeat,
+        DefeatWithNoRevive,
         Endless,
         DuelWon,
         DuelLost,
@@ -26,6 +27,7 @@ public sealed class KilledResultTests : MatchTest, IDisposable
     [Theory]
     [InlineData(Result.Victory)]
     [InlineData(Result.Defeat)]
+    [InlineData(Result.DefeatWithNoRevive)]
     [InlineData(Result.Endless)]
     [InlineData(Result.DuelWon)]
     [InlineData(Result.DuelLost)]
@@ -86,7 +88,7 @@ public sealed class KilledResultTests : MatchTest, IDisposable
         var match = result switch
         {
             Result.Victory => new MatchSetup { Stage = 5, Mode = 1, Boosters = [BoosterType.COIN] },
-            Result.Defeat => new MatchSetup { Stage = 6 },
+            Result.Defeat or Result.DefeatWithNoRevive => new MatchSetup { Stage = 6 },
             Result.Endless => new MatchSetup { Kind = MatchKind.Endless, Boosters = [BoosterType.COIN] },
             _ => new MatchSetup { Kind = MatchKind.Pvp },
         };
@@ -110,6 +112,11 @@ public sealed class KilledResultTests : MatchTest, IDisposable
                 game.Match.ListItem.ForEach(item => item.Node.Destroy());
                 var summary = game.WaitForDialog<DialogVictory>();
                 return (_folder.Kill(), () => game.Tap(summary.ButtonNext));
+            case Result.DefeatWithNoRevive:
+                game.Match.NumSecondChance = 0;
+                ShootDown(game);
+                game.WaitUntil(() => game.Match.GameStatus == PlayController.Game_Status.GAMEOVER);
+                return (_folder.Kill(), () => { });
             case Result.Defeat or Result.Endless:
                 ShootDown(game);
                 game.Tap(game.WaitForDialog<DialogSecondChance>().ButtonNo);
