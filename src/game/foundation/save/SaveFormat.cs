@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Xml;
 using System.Xml.Serialization;
 
@@ -7,25 +6,20 @@ namespace Quorvane;
 /// <summary>The XML form in which the save record is stored.</summary>
 public static class SaveFormat
 {
+    /// <summary>Reads the record; it is built when first used, from code that it generates then.</summary>
     private static readonly XmlSerializer Serializer = new(typeof(DataGame));
 
     /// <summary>
-    /// Has the serializer build its code and run it over each kind of record, which is slow the first time, so that the first save
-    /// of a run does not hold up its frame. Safe on any thread.
+    /// Has the reader build its code and run it, which is slow the first time, and the writer run once, so that neither the load
+    /// nor the first save of a run has that to do. Safe on any thread.
     /// </summary>
-    public static void WarmUp() => Write(new DataGame());
+    public static void WarmUp() => Parse(Write(new DataGame()));
 
-    // Characters go unchecked both ways, so that a control character in a player's name cannot make the record unwritable.
-    public static string Write(DataGame record)
-    {
-        using var text = new StringWriter(CultureInfo.InvariantCulture);
-        using (var writer = XmlWriter.Create(text, new() { Indent = true, CheckCharacters = false }))
-        {
-            Serializer.Serialize(writer, record);
-        }
-
-        return text.ToString();
-    }
+    /// <summary>
+    /// The record's text, to the character as the serializer writes it with characters unchecked, so that a control character in a
+    /// player's name cannot make the record unwritable.
+    /// </summary>
+    public static string Write(DataGame record) => SaveWriter.Write(record);
 
     /// <exception cref="FormatException">The text is not a save record.</exception>
     public static DataGame Parse(string text)
