@@ -1,5 +1,5 @@
+using System.Buffers;
 using System.Globalization;
-using System.Text;
 using System.Xml;
 
 namespace Quorvane;
@@ -10,25 +10,40 @@ namespace Quorvane;
 /// </summary>
 internal sealed class IndentedXml
 {
+    private const string Declaration = "<?xml version=\"1.0\" encoding=\"utf-16\"?>";
     private const string Namespaces =
         " xmlns:xsi=\"http://www.w3.org/2001/XMLSchema-instance\" xmlns:xsd=\"http://www.w3.org/2001/XMLSchema\"";
 
-    private readonly StringBuilder _text = new("<?xml version=\"1.0\" encoding=\"utf-16\"?>");
-    private readonly string _newLine = Environment.NewLine;
+    /// <summary>A line break followed by the indentation of the deepest element that the record has, and then some.</summary>
+    private static readonly string Indents = Environment.NewLine + new string(' ', 32);
+
+    private char[] _text;
+    private int _length;
     private int _depth;
 
     /// <summary>The last element begun still lacks the end of its start tag, which depends on whether anything goes inside it.</summary>
     private bool _isTagOpen;
 
+    /// <summary>The text is made in a pooled buffer as large as a record's, so that a save makes no garbage but the text itself.</summary>
+    private IndentedXml() => _text = ArrayPool<char>.Shared.Rent(1 << 17);
+
     /// <summary>Writes the root element, with the namespaces, and what <paramref name="fields"/> puts in it.</summary>
     public static string Document<T>(string name, T root, Action<IndentedXml, T> fields)
     {
         var xml = new IndentedXml();
-        xml.Begin(name);
-        xml._text.Append(Namespaces);
-        fields(xml, root);
-        xml.End(name);
-        return xml._text.ToString();
+        try
+        {
+            xml.Write(Declaration);
+            xml.Begin(name);
+            xml.Write(Namespaces);
+            fields(xml, root);
+            xml.End(name);
+            return new string(xml._text, 0, xml._length);
+        }
+        finally
+        {
+            ArrayPool<char>.Shared.Return(xml._text);
+        }
     }
 
     public void Value(string name, int value)
@@ -71,11 +86,9 @@ internal sealed class IndentedXml
         }
 
         Begin(name);
-        _text.Append('>');
-        _isTagOpen = false;
+        Write('>');
         Escape(value);
-        _text.Append("</").Append(name).Append('>');
-        _depth--;
+        EndLeaf(name);
     }
 
     /// <summary>A record's element around what <paramref name="fields"/> writes; an absent record is left out.</summary>
@@ -101,9 +114,9 @@ internal sealed class IndentedXml
 
         var item = typeof(T).Name;
         Begin(name);
-        foreach (var record in records)
+        for (var at = 0; at < records.Count; at++)
         {
-            if (record is null)
+            if (records[at] is not { } record)
             {
                 Empty(item, " xsi:nil=\"true\" />");
             }
@@ -147,15 +160,15 @@ internal sealed class IndentedXml
     private void Line(string name, ReadOnlySpan<char> value)
     {
         Begin(name);
-        _text.Append('>').Append(value).Append("</").Append(name).Append('>');
-        _isTagOpen = false;
-        _depth--;
+        Write('>');
+        Write(value);
+        EndLeaf(name);
     }
 
     private void Empty(string name, string ending)
     {
         Begin(name);
-        _text.Append(ending);
+        Write(ending);
         _isTagOpen = false;
         _depth--;
     }
@@ -164,12 +177,24 @@ internal sealed class IndentedXml
     {
         if (_isTagOpen)
         {
-            _text.Append('>');
+            Write('>');
         }
 
-        _text.Append(_newLine).Append(' ', 2 * _depth).Append('<').Append(name);
+        Indent();
+        Write('<');
+        Write(name);
         _isTagOpen = true;
         _depth++;
+    }
+
+    /// <summary>Closes an element that holds only text, on its own line.</summary>
+    private void EndLeaf(string name)
+    {
+        Write("</");
+        Write(name);
+        Write('>');
+        _isTagOpen = false;
+        _depth--;
     }
 
     /// <summary>Closes the element begun last, as an empty one if nothing went inside it.</summary>
@@ -178,13 +203,60 @@ internal sealed class IndentedXml
         _depth--;
         if (_isTagOpen)
         {
-            _text.Append(" />");
+            Write(" />");
             _isTagOpen = false;
+            return;
         }
-        else
+
+        Indent();
+        Write("</");
+        Write(name);
+        Write('>');
+    }
+
+    private void Indent()
+    {
+        var length = Environment.NewLine.Length + 2 * _depth;
+        if (length <= Indents.Length)
         {
-            _text.Append(_newLine).Append(' ', 2 * _depth).Append("</").Append(name).Append('>');
+            Write(Indents.AsSpan(0, length));
+            return;
         }
+
+        Write(Indents);
+        for (var more = Indents.Length; more < length; more++)
+        {
+            Write(' ');
+        }
+    }
+
+    private void Write(char c)
+    {
+        if (_length == _text.Length)
+        {
+            Grow(1);
+        }
+
+        _text[_length++] = c;
+    }
+
+    private void Write(ReadOnlySpan<char> text)
+    {
+        if (_length + text.Length > _text.Length)
+        {
+            Grow(text.Length);
+        }
+
+        text.CopyTo(_text.AsSpan(_length));
+        _length += text.Length;
+    }
+
+    private void Grow(int needed)
+    {
+        var larger = ArrayPool<char>.Shared.Rent(Math.Max(2 * _text.Length, _length + needed));
+        _text.AsSpan(0, _length).CopyTo(larger);
+        ArrayPool<char>.Shared.Return(_text);
+        _text = larger;
     }
 
     /// <summary>
@@ -208,33 +280,33 @@ internal sealed class IndentedXml
                 continue;
             }
 
-            _text.Append(text, plain, at - plain);
+            Write(text.AsSpan(plain, at - plain));
             switch (c)
             {
                 case '<':
-                    _text.Append("&lt;");
+                    Write("&lt;");
                     break;
                 case '>':
-                    _text.Append("&gt;");
+                    Write("&gt;");
                     break;
                 case '&':
-                    _text.Append("&amp;");
+                    Write("&amp;");
                     break;
                 case '\r' or '\n':
-                    _text.Append(_newLine);
+                    Write(Environment.NewLine);
                     at += c == '\r' && at + 1 < text.Length && text[at + 1] == '\n' ? 1 : 0;
                     break;
                 case >= '\uD800' and <= '\uDFFF':
                     throw new InvalidOperationException($"The text holds half of a surrogate pair, U+{(int)c:X4}, at {at}.");
                 default:
-                    _text.Append("&#x").Append(CultureInfo.InvariantCulture, $"{(int)c:X}").Append(';');
+                    Write(string.Create(CultureInfo.InvariantCulture, $"&#x{(int)c:X};"));
                     break;
             }
 
             plain = at + 1;
         }
 
-        _text.Append(text, plain, text.Length - plain);
+        Write(text.AsSpan(plain));
     }
 
     private static bool IsPlain(char c) =>
