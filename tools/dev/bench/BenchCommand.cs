@@ -16,16 +16,22 @@ public sealed class BenchCommand : Command
     {
         var saves = new Option<bool>("--saves") { Description = "Measures only the saves." };
         Add(saves);
-        SetAction(given => Console.WriteLine(given.GetValue(saves) ? JsonSerializer.Serialize(SaveFigures()) : Measure()));
+        SetAction(given =>
+        {
+            // Before anything else, since only the first text of a process meets the writer cold.
+            var firstText = SaveCost.FirstText();
+            Console.WriteLine(given.GetValue(saves) ? JsonSerializer.Serialize(SaveFigures(firstText)) : Measure(firstText));
+        });
     }
 
     /// <summary>What a save costs the game thread, writing to a real folder as the program does.</summary>
-    private static object SaveFigures()
+    private static object SaveFigures(double firstText)
     {
         Console.Error.WriteLine("Measuring saves...");
         var (save, text, store, bytes) = SaveCost.Measure();
         return new
         {
+            firstRecordTextMs = firstText,
             saveMs = save.Median,
             saveP90Ms = save.P90,
             saveWorstMs = save.Worst,
@@ -36,7 +42,7 @@ public sealed class BenchCommand : Command
         };
     }
 
-    private static string Measure()
+    private static string Measure(double firstText)
     {
         var crowd = Simulation(5000);
         var few = Simulation(500);
@@ -52,7 +58,7 @@ public sealed class BenchCommand : Command
             drawRatio = Math.Round(drawRatio, 3),
             fillRatio = Math.Round(fillRatio, 3),
             timesRealTime = Report("a whole stage", () => Median(Enumerable.Range(1, 5).Select(TimesRealTime))),
-            saves = SaveFigures(),
+            saves = SaveFigures(firstText),
         });
     }
 

@@ -8,6 +8,21 @@ public static class SaveCost
     private const int WarmUpSaves = 20;
     private const int Saves = 300;
 
+    /// <summary>
+    /// Milliseconds for the text of a seasoned player's record, written first in a process that has done only what the program does
+    /// as it starts, which is where code that is compiled or generated while the game runs is slowest. Only a process's first call
+    /// measures that.
+    /// </summary>
+    public static double FirstText()
+    {
+        SaveFormat.WarmUp();
+        var record = new DataGame();
+        Seasoned(record);
+        var start = Stopwatch.GetTimestamp();
+        SaveFormat.Write(record);
+        return Math.Round(Stopwatch.GetElapsedTime(start).TotalMilliseconds, 2);
+    }
+
     /// <summary>Milliseconds of the game thread for a save, for making the record's text and for storing it; and the text's size.</summary>
     public static (Spread Save, Spread Text, Spread Store, int Bytes) Measure()
     {
