@@ -190,9 +190,7 @@ internal sealed class IndentedXml
     /// <summary>Closes an element that holds only text, on its own line.</summary>
     private void EndLeaf(string name)
     {
-        Write("</");
-        Write(name);
-        Write('>');
+        EndTag(name);
         _isTagOpen = false;
         _depth--;
     }
@@ -209,6 +207,11 @@ internal sealed class IndentedXml
         }
 
         Indent();
+        EndTag(name);
+    }
+
+    private void EndTag(string name)
+    {
         Write("</");
         Write(name);
         Write('>');
