@@ -264,7 +264,8 @@ internal sealed class IndentedXml
 
     /// <summary>
     /// Markup characters become entities, every line break the writer's own, and other characters that XML does not allow become
-    /// numeric references. A surrogate without its other half has no form at all.
+    /// numeric references. A surrogate without its other half has no form at all, and the serializer would refuse the whole record,
+    /// so it is written as the replacement character: a name or a setting that came from outside cannot make the game unable to save.
     /// </summary>
     private void Escape(string text)
     {
@@ -300,7 +301,8 @@ internal sealed class IndentedXml
                     at += c == '\r' && at + 1 < text.Length && text[at + 1] == '\n' ? 1 : 0;
                     break;
                 case >= '\uD800' and <= '\uDFFF':
-                    throw new InvalidOperationException($"The text holds half of a surrogate pair, U+{(int)c:X4}, at {at}.");
+                    Write('\uFFFD');
+                    break;
                 default:
                     Write(string.Create(CultureInfo.InvariantCulture, $"&#x{(int)c:X};"));
                     break;

@@ -80,20 +80,31 @@ public sealed class SaveTextTests
         Assert.Equal(Serialized(save), SaveFormat.Write(save));
     }
 
+    /// <summary>The serializer refuses a record for half of a pair, which a name from outside may hold; the writer does not.</summary>
     [Fact]
-    public void Half_of_a_surrogate_pair_or_a_kind_without_a_name_is_refused_as_by_the_serializer()
+    public void Half_of_a_surrogate_pair_is_written_as_the_replacement_character()
     {
-        DataGame[] refused =
+        // As a table here: a test's arguments would reach it with the halves already replaced.
+        (string Name, string Written)[] names =
         [
-            .. new[] { "\uD83D", "\uDE00 and more", "\uD83D\uD83D\uDE00" }.Select(name => Edited(save => save.PlayerProfile.Name = name)),
-            Edited(save => save.ListStages[9].MissionsStatus[2].TaskType = (TaskType)3),
+            ("\uD83D", "\uFFFD"), ("\uDE00 and more", "\uFFFD and more"), ("\uD83D\uD83D\uDE00", "\uFFFD\uD83D\uDE00"),
         ];
 
-        foreach (var save in refused)
+        foreach (var (name, written) in names)
         {
+            var save = Edited(save => save.PlayerProfile.Name = name);
             Assert.Throws<InvalidOperationException>(() => Serialized(save));
-            Assert.Throws<InvalidOperationException>(() => SaveFormat.Write(save));
+            Assert.Equal(written, SaveFormat.Parse(SaveFormat.Write(save)).PlayerProfile.Name);
         }
+    }
+
+    [Fact]
+    public void A_kind_without_a_name_is_refused_as_by_the_serializer()
+    {
+        var save = Edited(save => save.ListStages[9].MissionsStatus[2].TaskType = (TaskType)3);
+
+        Assert.Throws<InvalidOperationException>(() => Serialized(save));
+        Assert.Throws<InvalidOperationException>(() => SaveFormat.Write(save));
     }
 
     private static string Serialized(DataGame save)
