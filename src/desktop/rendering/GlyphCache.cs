@@ -14,12 +14,18 @@ internal sealed class GlyphCache(Atlas atlas)
     private const float OutlineShare = 0.075f;
     private const int Margin = Raster.Border + 1;
 
-    /// <summary>Fewer glyphs than this are quicker to rasterise on the game's thread than to hand out to others.</summary>
-    private const int FewGlyphs = 8;
+    /// <summary>
+    /// Glyphs placed in such a number go to another core at once, to be rasterised while the frame is still being gathered; fewer
+    /// are quicker to rasterise on the game's thread than to hand out.
+    /// </summary>
+    private const int Batch = 16;
 
     private readonly Dictionary<GlyphKey, GlyphImage> _images = [];
     private readonly List<Placed> _unpainted = [];
-    private SKBitmap?[] _painted = [];
+    private readonly List<Task<SKBitmap[]>> _batches = [];
+
+    /// <summary>The outlines of the glyphs placed since <see cref="Complete"/>, shared by a glyph's phases and its outline.</summary>
+    private readonly Dictionary<(FontFace Face, ushort Id, float Size), SKPath?> _paths = [];
 
     /// <summary>The glyph's image; one that is new has its place at once, and its pixels with <see cref="Complete"/>.</summary>
     public GlyphImage Find(in GlyphKey key)
@@ -33,52 +39,55 @@ internal sealed class GlyphCache(Atlas atlas)
     }
 
     /// <summary>
-    /// Rasterises the glyphs placed since the last call into their places, side by side on several cores, for a text that opens
-    /// shows many at once.
+    /// Rasterises the glyphs placed since the last call into their places: those handed out as they came, and the last few here, for
+    /// a text that opens shows many at once.
     /// </summary>
     public void Complete()
     {
-        if (_unpainted.Count == 0)
+        var handedOut = _batches.Count * Batch;
+        for (var i = handedOut; i < _unpainted.Count; i++)
         {
-            return;
+            Upload(_unpainted[i], Paint(_unpainted[i]));
         }
 
-        if (_painted.Length < _unpainted.Count)
+        for (var batch = 0; batch < _batches.Count; batch++)
         {
-            _painted = new SKBitmap?[_unpainted.Count];
-        }
-
-        if (_unpainted.Count < FewGlyphs)
-        {
-            for (var i = 0; i < _unpainted.Count; i++)
+            var painted = _batches[batch].Result;
+            for (var i = 0; i < painted.Length; i++)
             {
-                _painted[i] = Paint(_unpainted[i]);
+                Upload(_unpainted[batch * Batch + i], painted[i]);
             }
-        }
-        else
-        {
-            Parallel.For(0, _unpainted.Count, i => _painted[i] = Paint(_unpainted[i]));
-        }
-
-        for (var i = 0; i < _unpainted.Count; i++)
-        {
-            using var pixels = _painted[i]!;
-            _unpainted[i].Region.Page.Upload(_unpainted[i].Region.Area, pixels.GetPixelSpan());
-            _unpainted[i].Path.Dispose();
-            _painted[i] = null;
         }
 
         _unpainted.Clear();
+        _batches.Clear();
+        foreach (var path in _paths.Values)
+        {
+            path?.Dispose();
+        }
+
+        _paths.Clear();
+    }
+
+    private static void Upload(in Placed glyph, SKBitmap pixels)
+    {
+        using (pixels)
+        {
+            glyph.Region.Page.Upload(glyph.Region.Area, pixels.GetPixelSpan());
+        }
     }
 
     /// <summary>Makes room in the atlas for a glyph's pixels; a space has none.</summary>
     private GlyphImage Place(in GlyphKey key)
     {
-        using var font = new SKFont(key.Face.Typeface, key.Size) { Hinting = SKFontHinting.None };
-        var path = font.GetGlyphPath(key.Id);
+        if (!_paths.TryGetValue((key.Face, key.Id, key.Size), out var path))
+        {
+            using var font = new SKFont(key.Face.Typeface, key.Size) { Hinting = SKFontHinting.None };
+            _paths[(key.Face, key.Id, key.Size)] = path = font.GetGlyphPath(key.Id);
+        }
+
         if (path is null || path.IsEmpty)
         {
-            path?.Dispose();
             return default;
         }
 
@@ -88,12 +97,17 @@ internal sealed class GlyphCache(Atlas atlas)
         var area = SKRectI.Ceiling(bounds, outwards: true);
         var region = atlas.Place(area.Width, area.Height, Raster.Border, Tenure.Passing);
         _unpainted.Add(new Placed(key, path, area, reach, region));
+        if (_unpainted.Count % Batch == 0)
+        {
+            var batch = _unpainted.GetRange(_unpainted.Count - Batch, Batch).ToArray();
+            _batches.Add(Task.Run(() => Array.ConvertAll(batch, glyph => Paint(glyph))));
+        }
 
         area.Inflate(-Raster.Border, -Raster.Border);
         return new GlyphImage(region, new Rect(area.Left, -area.Bottom, area.Width, area.Height));
     }
 
-    /// <summary>Safe on any thread.</summary>
+    /// <summary>Safe on any thread, and beside another that paints from the same outline.</summary>
     private static SKBitmap Paint(in Placed glyph)
     {
         var pixels = Raster.Blank(glyph.Area.Width, glyph.Area.Height);
