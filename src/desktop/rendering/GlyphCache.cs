@@ -27,6 +27,9 @@ internal sealed class GlyphCache(Atlas atlas)
     /// <summary>The outlines of the glyphs placed since <see cref="Complete"/>, shared by a glyph's phases and its outline.</summary>
     private readonly Dictionary<(FontFace Face, ushort Id, float Size), SKPath?> _paths = [];
 
+    /// <summary>How many glyphs have been given a place, each at a size, phase and fill.</summary>
+    public long Made { get; private set; }
+
     /// <summary>The glyph's image; one that is new has its place at once, and its pixels with <see cref="Complete"/>.</summary>
     public GlyphImage Find(in GlyphKey key)
     {
@@ -80,6 +83,7 @@ internal sealed class GlyphCache(Atlas atlas)
     /// <summary>Makes room in the atlas for a glyph's pixels; a space has none.</summary>
     private GlyphImage Place(in GlyphKey key)
     {
+        Made++;
         if (!_paths.TryGetValue((key.Face, key.Id, key.Size), out var path))
         {
             using var font = new SKFont(key.Face.Typeface, key.Size) { Hinting = SKFontHinting.None };

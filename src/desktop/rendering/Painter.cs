@@ -55,6 +55,9 @@ public sealed unsafe class Painter : IPainter, IDisposable
 
     public long TextureBytes => _atlas.Bytes;
 
+    /// <summary>How many glyph rasters have been made; a frame that shows only text got ready before adds none.</summary>
+    public long GlyphsMade => _glyphs.Made;
+
     /// <summary>The frame last gathered looks just like the one before it.</summary>
     public bool IsStill => _batch.LooksLike(_batchBefore);
 

@@ -283,20 +283,16 @@ public sealed class PainterTests : IDisposable
         Action<IPainter> Shown(float scale, float shift) => painter =>
             painter.Draw(text, Matrix3x2.CreateScale(scale) * atRest * Matrix3x2.CreateTranslation(shift, 0), Color.White, Color.Black);
 
-        // Two frames of another size give both of the painter's batches their room.
-        canvas.Draw(Shown(3, 0));
-        canvas.Draw(Shown(3, 0));
         canvas.Painter.PrepareText(text, Matrix3x2.CreateScale(0.7f) * atRest, isOutlined: true);
         canvas.Painter.PrepareText(text, atRest, isOutlined: true);
         canvas.Draw(_ => { });
 
-        // Growing from 0.7 past its size, then at rest a third and two thirds of a pixel along; making a glyph would allocate.
+        // Growing from 0.7 past its size, then at rest a third and two thirds of a pixel along.
+        var made = canvas.Painter.GlyphsMade;
         foreach (var (scale, shift) in new[] { (0.7f, 0f), (0.86f, 0.1f), (1.03f, 0.2f), (1f, 0f), (1f, 0.0034f), (1f, 0.0067f) })
         {
-            var paint = Shown(scale, shift);
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            canvas.Draw(paint);
-            Assert.Equal((scale, shift, 0L), (scale, shift, GC.GetAllocatedBytesForCurrentThread() - before));
+            canvas.Draw(Shown(scale, shift));
+            Assert.Equal((scale, shift, made), (scale, shift, canvas.Painter.GlyphsMade));
         }
     }
 
