@@ -70,8 +70,11 @@ public sealed class AccountManager
 
     public string GetWhatChangedString() => string.Concat(DictWhatChanged.Select(change => $"{{{change.Key}:{change.Value}}}"));
 
-    /// <summary>Reads the values that every update changes, and the messages waiting for a session, ahead of the first update.</summary>
-    public void ReadAhead() => _ = (Sequence, DictWhatChanged, NetManager.Instance);
+    /// <summary>
+    /// Reads the values that every update changes, and the messages waiting for a session, ahead of the first update; and lists the
+    /// unacknowledged updates once, as a session's request does, whose first run would otherwise fall in the frame of a login.
+    /// </summary>
+    public void ReadAhead() => _ = (Sequence, GetWhatChangedString(), NetManager.Instance);
 
     /// <summary>Asks the server to start a session for this account.</summary>
     public void RequestSession() => new CSInitSession { whatChanged = GetWhatChangedString(), accountData = GetAccountData() }.Send();
